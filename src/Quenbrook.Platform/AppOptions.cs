@@ -1,0 +1,22 @@
+using System.Reflection;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Quenbrook.Platform;
+
+/// <summary>What a host hands to the <see cref="App"/> it runs.</summary>
+public sealed record AppOptions
+{
+    public required string DataDirectory { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    /// <summary>The assembly whose embedded files are the pictures and texts, named by their paths.</summary>
+    public Assembly? Resources { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+}

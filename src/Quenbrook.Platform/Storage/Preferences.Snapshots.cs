@@ -1,0 +1,65 @@
+namespace Quenbrook.Platform.Storage;
+
+// The game changes the store many times a second. What reaches the disk is a snapshot of one consistent moment.
+public sealed partial class Preferences
+{
+    private const double SecondsBetweenSnapshots = 5;
+
+    private bool isMarked;
+    private bool isClosed;
+    private double nextSnapshotTime;
+    private Task<bool> lastWrite = Task.FromResult(true);
+
+    /// <summary>The last chance to add to a snapshot whatever is not stored at every change.</summary>
+    public event Action? TakingSnapshot;
+
+    public int SnapshotCount { get; private set; }
+
+    /// <summary>Marks the store for the next snapshot, as any change does.</summary>
+    public void Flush() => isMarked = true;
+
+    /// <summary>Takes a snapshot and waits for the disk. Answers whether it was written.</summary>
+    public bool WriteNow()
+    {
+        if (isClosed)
+            return false;
+
+        TakeSnapshot();
+        return lastWrite.Result;
+    }
+
+    /// <summary>Writes the store as it is now to another file of the data folder.</summary>
+    public bool WriteCopy(string fileName) => folder.Open(fileName).Write(PreferenceFormat.Write(values));
+
+    /// <summary>Lets the write under way finish, and never writes again.</summary>
+    public void Close()
+    {
+        isClosed = true;
+        lastWrite.Wait();
+    }
+
+    internal void WriteIfDue(double now)
+    {
+        if (isClosed || now < nextSnapshotTime || !(isMarked || lastWrite is { IsCompleted: true, Result: false }))
+            return;
+
+        nextSnapshotTime = now + SecondsBetweenSnapshots;
+        TakeSnapshot();
+    }
+
+    private void TakeSnapshot()
+    {
+        TakingSnapshot?.Invoke();
+        isMarked = false;
+        SnapshotCount++;
+        var snapshot = values.ToArray();
+
+        // The disk is never more than one snapshot behind, however fast the game is run.
+        lastWrite.Wait();
+        lastWrite = Task.Factory.StartNew(
+            () => file.Write(PreferenceFormat.Write(snapshot)),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
+}

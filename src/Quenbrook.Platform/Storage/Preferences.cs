@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Quenbrook.Platform.Storage;
+
+/// <summary>The key-value store that holds the game's progress. A value of the wrong kind reads as absent.</summary>
+public sealed partial class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private readonly DataFolder folder;
+    private readonly DurableFile file;
+    private readonly Dictionary<string, PreferenceValue> values;
+
+    internal Preferences(DataFolder folder)
+    {
+        this.folder = folder;
+        file = folder.Open(FileName);
+        var text = file.Load(candidate => PreferenceFormat.Parse(candidate) is not null);
+        values = PreferenceFormat.Parse(text ?? "{}") ?? [];
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => GetNumber(key) is { } number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => GetNumber(key) is { } number ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new PreferenceValue(null, value));
+
+    public void SetFloat(string key, float value)
+    {
+        // Going by way of text stores 0.2f as 0.2 and not as 0.20000000298.
+        var shortest = double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        Set(key, new PreferenceValue(null, double.IsFinite(shortest) ? shortest : 0));
+    }
+
+    public void SetString(string key, string value) => Set(key, new PreferenceValue(value, 0));
+
+    public void DeleteKey(string key) => isMarked |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        isMarked = true;
+    }
+
+    private double? GetNumber(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
+
+    private void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+
+        values[key] = value;
+        isMarked = true;
+    }
+}

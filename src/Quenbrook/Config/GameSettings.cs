@@ -1,0 +1,21 @@
+namespace Quenbrook.Config;
+
+/// <summary>Addresses, keys and ad units from the settings file. A server left as it is here is answered in-process.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current => App.Current.Shared<GameSettings>();
+
+    public string ConfigServer { get; init; } = "https://config.quenbrook.invalid";
+
+    /// <summary>Answers the privacy-law request and takes the transaction log.</summary>
+    public string UtilityServer { get; init; } = "https://utility.quenbrook.invalid";
+
+    public string UtilityApiKey { get; init; } = "";
+
+    public string InterstitialAdUnit { get; init; } = "00000000000000a1";
+
+    public string RewardedAdUnit { get; init; } = "00000000000000b2";
+
+    /// <summary>The page that a "market://" address opens.</summary>
+    public string? StorePage { get; init; }
+}

@@ -1,0 +1,116 @@
+using Quenbrook.LocalServices;
+
+namespace Quenbrook.Playtest;
+
+/// <summary>Runs the real game with no window and a fake clock, as fast as it can.</summary>
+public sealed partial class Driver : IDisposable
+{
+    private readonly DriverOptions options;
+    private int launches;
+
+    public Driver(DriverOptions? options = null)
+    {
+        this.options = options ?? new DriverOptions();
+        DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("quenbrook-").FullName;
+        WallClock = new FakeWallClock(this.options.Now);
+        Device = new FakeDevice { IsOnline = this.options.Settings.Local.Online };
+        App = Launch();
+    }
+
+    /// <summary>The running game, which is also <see cref="App.Current"/> for the caller.</summary>
+    public App App { get; private set; }
+
+    public string DataDirectory { get; }
+
+    public FakeWallClock WallClock { get; }
+
+    public FakeDevice Device { get; }
+
+    public RecentLog Log { get; } = new();
+
+    /// <summary>The game's rules and services with no scene running.</summary>
+    public static Driver WithoutScene(DriverOptions? options = null) => new((options ?? new()) with { Start = _ => { } });
+
+    /// <summary>Calls into the game as a step would. Needed for anything that awaits.</summary>
+    public void Run(Action work) => App.Run(_ => work());
+
+    public void Step()
+    {
+        if (App.Web.IsWaitingForNetwork)
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.StepSeconds));
+
+        WallClock.Move(Clock.StepSeconds);
+        App.Step();
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var steps = (long)Math.Round(seconds * Clock.StepsPerSecond); steps > 0; steps--)
+            Step();
+    }
+
+    /// <summary>Runs until the condition holds; answers false when the time ran out first.</summary>
+    public bool RunsUntil(Func<bool> condition, double maxSeconds)
+    {
+        App.MakeCurrent();
+        for (var steps = maxSeconds * Clock.StepsPerSecond; !condition(); steps--)
+        {
+            if (steps <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Pauses the game, moves the wall clock, and resumes.</summary>
+    public void Away(double seconds)
+    {
+        App.SetPaused(true);
+        WallClock.Move(seconds);
+        App.SetPaused(false);
+    }
+
+    /// <summary>Quits cleanly and starts again that much later. <paramref name="whileClosed"/> may tamper with the files.</summary>
+    public void Relaunch(double seconds = 0, Action? whileClosed = null)
+    {
+        App.Shutdown();
+        StartAgain(seconds, whileClosed);
+    }
+
+    /// <summary>Drops the game with no further write and starts again that much later.</summary>
+    public void Kill(double seconds = 0, Action? whileClosed = null)
+    {
+        App.Dispose();
+        StartAgain(seconds, whileClosed);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        if (options.DataDirectory is null)
+            Directory.Delete(DataDirectory, recursive: true);
+    }
+
+    private void StartAgain(double seconds, Action? whileClosed)
+    {
+        whileClosed?.Invoke();
+        WallClock.Move(seconds);
+        App = Launch();
+    }
+
+    private App Launch()
+    {
+        var appOptions = new AppOptions
+        {
+            DataDirectory = DataDirectory,
+            Device = Device,
+            WallClock = WallClock,
+            Seed = options.Seed + launches++,
+            Logger = Log,
+        };
+        var app = GameLauncher.Assemble(appOptions, options.Settings);
+        app.Run(options.Start);
+        return app;
+    }
+}
