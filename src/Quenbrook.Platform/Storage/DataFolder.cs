@@ -3,8 +3,6 @@ namespace Quenbrook.Platform.Storage;
 /// <summary>The folder that holds the player's progress. File names are relative to it and may name a subfolder.</summary>
 public sealed class DataFolder(string root, Action<string> tellPlayer)
 {
-    private const long MaxLogBytes = 2 * 1024 * 1024;
-
     private readonly Dictionary<string, DurableFile> files = [];
 
     public string Root => root;
@@ -18,21 +16,9 @@ public sealed class DataFolder(string root, Action<string> tellPlayer)
     }
 
     /// <summary>Adds a line to a log. A full log becomes "name.old", and a log that cannot be written loses the line.</summary>
-    public void AppendLine(string name, string line)
-    {
-        var path = PathOf(name);
-        try
-        {
-            Directory.CreateDirectory(root);
-            if (new FileInfo(path) is { Exists: true, Length: > MaxLogBytes })
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The saves report a folder that cannot be written; a log is not worth a second message.
-        }
-    }
+    public void AppendLine(string name, string line) => BoundedLog.Append(PathOf(name), line);
+
+    internal void TellPlayer(string notice) => tellPlayer(notice);
 
     private string PathOf(string name) => Path.Combine(root, name.TrimStart('/'));
 }

@@ -8,6 +8,9 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     public const string LostNotice = "Your saved game was damaged and could not be restored. It was kept aside.";
     public const string WriteFailedNotice = "Your progress could not be saved. Is the disk full or read-only?";
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private bool isDamaged;
     private bool lastWriteFailed;
 
     /// <summary>The good backups that lay beside the file when it was loaded, newest first.</summary>
@@ -25,15 +28,17 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         var text = ReadOrNull(path);
         if (text is null || !isGood(text))
         {
-            var wasDamaged = File.Exists(path);
-            if (wasDamaged)
-                Attempt(SetAside);
-
+            isDamaged = File.Exists(path);
             text = Backups.FirstOrDefault();
             if (text is not null)
-                Attempt(() => Replace(path, text, keepAs: null));
-            else if (wasDamaged)
+            {
+                Write(text);
+            }
+            else if (isDamaged)
+            {
+                Attempt(SetAsideIfDamaged);
                 tellPlayer(LostNotice);
+            }
         }
 
         if (text is not null)
@@ -42,7 +47,11 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     }
 
     /// <summary>Replaces the file and waits for the disk. On failure the old file stays and the player is told.</summary>
-    public bool Write(string text) => Attempt(() => Replace(path, text, PreviousPath));
+    public bool Write(string text) => Attempt(() =>
+    {
+        SetAsideIfDamaged();
+        Replace(path, text, PreviousPath);
+    });
 
     /// <summary>Removes the file together with its backups, so that it does not come back.</summary>
     public bool Delete() => !File.Exists(path) || Attempt(() => Array.ForEach([LaunchPath, PreviousPath, path], File.Delete));
@@ -67,16 +76,25 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     {
         try
         {
-            return File.Exists(file) ? File.ReadAllText(file) : null;
+            return File.Exists(file) ? File.ReadAllText(file, StrictUtf8) : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileErrors.Include(exception) || exception is DecoderFallbackException)
         {
             return null;
         }
     }
 
-    private void SetAside() =>
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+    private void SetAsideIfDamaged()
+    {
+        isDamaged &= File.Exists(path);
+        if (!isDamaged)
+            return;
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(path, aside);
+        isDamaged = false;
+        Log.Warning($"{path} is damaged and was kept aside as {aside}.");
+    }
 
     private bool Attempt(Action change)
     {
@@ -85,7 +103,7 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
             change();
             lastWriteFailed = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileErrors.Include(exception))
         {
             Log.Error($"Could not write {path}", exception);
             if (!lastWriteFailed)

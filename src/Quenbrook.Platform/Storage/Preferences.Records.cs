@@ -13,7 +13,7 @@ public sealed partial class Preferences
 
     /// <summary>
     /// The record under the key, or null when there is none. One that does not parse or is not sound is kept aside and
-    /// replaced by its last good copy; where there is no such copy, the key is removed.
+    /// replaced by its last good copy; where there is no such copy, the key is removed and the player told.
     /// </summary>
     public T? GetRecord<T>(string key, JsonTypeInfo<T> format, Func<T, bool> isSound) where T : class
     {
@@ -35,6 +35,7 @@ public sealed partial class Preferences
             }
         }
 
+        folder.TellPlayer(DurableFile.LostNotice);
         return null;
 
         T? Read(string? text)

@@ -1,0 +1,108 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Quenbrook.Config;
+using Quenbrook.Platform.Storage;
+
+namespace Quenbrook.LocalServices;
+
+/// <summary>Reads the settings file, whose keys are the properties of <see cref="GameSettings"/> and <see cref="LocalSettings"/>.</summary>
+public static class SettingsFile
+{
+    private const string DefaultName = "settings.json";
+    private const string LocalSection = "local";
+
+    /// <summary>The settings at <paramref name="path"/>, or else those in the data folder, which need not exist.</summary>
+    /// <exception cref="LaunchException">The file cannot be read or holds a mistake.</exception>
+    public static LaunchSettings Load(string? path, string dataDirectory)
+    {
+        var file = path ?? Path.Combine(dataDirectory, DefaultName);
+        try
+        {
+#pragma warning disable RS0030 // There is no app yet, and the file may lie outside the data folder.
+            return path is null && !File.Exists(file) ? new LaunchSettings() : Parse(File.ReadAllText(file));
+#pragma warning restore RS0030
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException || FileErrors.Include(exception))
+        {
+            throw new LaunchException($"The settings file {file} cannot be used: {exception.Message}");
+        }
+    }
+
+    private static LaunchSettings Parse(string text)
+    {
+        var given = ParseObject(text);
+        var local = given.Remove(LocalSection, out var section)
+            ? section as JsonObject ?? throw Mistake(LocalSection, "must be an object")
+            : [];
+
+        return new LaunchSettings
+        {
+            Game = Overlay(new GameSettings(), SettingsJson.Default.GameSettings, given, keyPrefix: ""),
+            Local = Overlay(new LocalSettings(), SettingsJson.Default.LocalSettings, local, keyPrefix: LocalSection + "."),
+        };
+    }
+
+    private static JsonObject ParseObject(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new FormatException("it must hold one JSON object.");
+        }
+        catch (JsonException exception)
+        {
+            throw new FormatException(exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message);
+        }
+    }
+
+    private static T Overlay<T>(T defaults, JsonTypeInfo<T> format, JsonObject given, string keyPrefix)
+    {
+        var merged = JsonSerializer.SerializeToNode(defaults, format) as JsonObject ?? [];
+        foreach (var (name, value) in given)
+        {
+            var key = keyPrefix + name;
+            if (!merged.TryGetPropertyValue(name, out var standard))
+                throw Mistake(key, "is not a known key");
+            if (value is null || KindOf(value) != KindOf(standard))
+                throw Mistake(key, $"must be {KindOf(standard)}");
+
+            var isServer = name.EndsWith("Server", StringComparison.Ordinal);
+            merged[name] = isServer ? ServerAddress(key, value.GetValue<string>()) : value.DeepClone();
+        }
+
+        try
+        {
+            return merged.Deserialize(format) ?? defaults;
+        }
+        catch (JsonException exception)
+        {
+            throw Mistake(keyPrefix + exception.Path?.TrimStart('$', '.'), "is out of range");
+        }
+    }
+
+    // The settings that have no default are all texts.
+    private static string KindOf(JsonNode? value) => value?.GetValueKind() switch
+    {
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        _ => "a text",
+    };
+
+    // Keys and receipts travel to these servers, so they may go unencrypted only within this machine.
+    private static string ServerAddress(string key, string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? text.Trim().TrimEnd('/')
+            : throw Mistake(key, "must be an https address (http is accepted for loopback only)");
+
+    private static FormatException Mistake(string key, string complaint) => new($"\"{key}\" {complaint}.");
+}
+
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(GameSettings))]
+[JsonSerializable(typeof(LocalSettings))]
+internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -1,0 +1,194 @@
+using System.Text;
+using System.Text.Json.Serialization;
+using Quenbrook.Platform.Storage;
+
+namespace Quenbrook.Platform.Tests.Storage;
+
+public sealed partial class PreferencesTests : IDisposable
+{
+    private readonly Driver game = Driver.WithoutScene();
+
+    public static TheoryData<byte[]> Damage =>
+    [
+        Array.Empty<byte>(),
+        "{\"coins\": 2"u8.ToArray(),
+        "[2]"u8.ToArray(),
+        "{\"coins\": {}}"u8.ToArray(),
+        "{\"coins\": 1e999}"u8.ToArray(),
+        new byte[64],
+        (byte[])[.. "{\"coi"u8, 0xFF, .. "s\": 2}"u8],
+    ];
+
+    private Preferences Store => game.App.Preferences;
+
+    private string StorePath => Path.Combine(game.DataDirectory, Preferences.FileName);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ValuesComeBackAsTheyWereStored()
+    {
+        const string awkward = "\"\\\n\0é🌿";
+        Store.SetInt("int", int.MinValue);
+        Store.SetFloat("float", 0.2f);
+        Store.SetString(awkward, awkward);
+        Store.SetString("half a character", "\uD83C");
+
+        game.Relaunch();
+
+        Assert.Equal((int.MinValue, 0.2f, awkward), (Store.GetInt("int"), Store.GetFloat("float"), Store.GetString(awkward)));
+        Assert.Equal((7, "none"), (Store.GetInt(awkward, 7), Store.GetString("int", "none")));
+    }
+
+    [Fact]
+    public void ConstantChangesReachTheDiskAsOneMomentEveryFiveSeconds()
+    {
+        var coins = 0;
+        game.App.Stepped += () => Store.SetInt("coins", ++coins);
+        Store.TakingSnapshot += () => Store.SetInt("coins at snapshot", coins);
+
+        game.Wait(12);
+        Assert.Equal(3, Store.SnapshotCount);
+        game.Kill();
+
+        Assert.InRange(Store.GetInt("coins"), coins - 5 * Clock.StepsPerSecond, coins - 1);
+        Assert.Equal(Store.GetInt("coins"), Store.GetInt("coins at snapshot"));
+    }
+
+    [Fact]
+    public void APauseWaitsForTheDisk()
+    {
+        Store.SetInt("coins", 4321);
+        game.App.SetPaused(true);
+
+        Assert.Contains("4321", File.ReadAllText(StorePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyLoaded(byte[] damage)
+    {
+        Save(1);
+        Save(2);
+
+        game.Kill(whileClosed: () => File.WriteAllBytes(StorePath, damage));
+
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllBytes(StorePath + ".damaged-1"));
+        Assert.Empty(game.App.Notices);
+    }
+
+    [Fact]
+    public void TheCopyFromLaunchIsTheLastResortAndBeyondItThePlayerIsTold()
+    {
+        Save(1);
+        game.Relaunch();
+        Save(2);
+        Save(3);
+
+        game.Kill(whileClosed: () => Garble("", ".previous"));
+        Assert.Equal(1, Store.GetInt("coins"));
+
+        game.Kill(whileClosed: () => Garble("", ".previous", ".launch"));
+        Assert.Empty(Store.Keys);
+        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
+        Assert.Equal(2, Directory.GetFiles(game.DataDirectory, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
+    {
+        Save(1);
+        Save(2);
+        var obstacle = Directory.CreateDirectory(StorePath + ".damaged-1");
+        game.Kill(whileClosed: () => Garble(""));
+
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.False(Store.WriteNow());
+        obstacle.Delete();
+        Assert.True(Store.WriteNow());
+        Assert.Equal("garbled", File.ReadAllText(StorePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AKillInTheMiddleOfAWriteLeavesTheOldStore()
+    {
+        Save(1);
+
+        game.Kill(whileClosed: () => File.WriteAllText(StorePath + ".tmp", "{\"coins\": 2, \"a longer text that was cut sh"));
+        Assert.Equal(1, Store.GetInt("coins"));
+
+        Save(3);
+        game.Kill();
+        Assert.Equal(3, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileTellsThePlayerOnceAndIsTriedAgain()
+    {
+        Save(1);
+        var before = File.ReadAllText(StorePath, Encoding.UTF8);
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+
+        Store.SetInt("coins", 2);
+        Assert.False(Store.WriteNow());
+        Assert.False(Store.WriteNow());
+        Assert.Equal(before, File.ReadAllText(StorePath));
+        Assert.Equal([DurableFile.WriteFailedNotice], game.App.Notices);
+
+        obstacle.Delete();
+        game.Wait(6);
+        game.Kill();
+        Assert.Equal(2, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedAndItsHalfMadeChangeNeverWritten()
+    {
+        Save(1);
+        game.App.Stepped += () =>
+        {
+            Store.SetInt("coins", 0);
+            throw new InvalidOperationException("between paying and delivering");
+        };
+
+        Assert.Throws<InvalidOperationException>(game.Step);
+        game.Relaunch();
+
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.Contains(game.Log.Lines, line => line.Contains("between paying") && line.Contains(nameof(PreferencesTests)));
+    }
+
+    [Fact]
+    public void ADamagedRecordFallsBackToItsLastGoodCopyAndCostsNothingElse()
+    {
+        Store.SetRecord("kept", new Crate(5), CrateJson.Default.Crate);
+        Save(1);
+        Store.SetString("kept", "{\"Heads\":-1}");
+        Store.SetString("lost", "{\"Hea");
+        Save(2);
+        game.Kill();
+
+        Assert.Equal(new Crate(5), Read("kept"));
+        Assert.Empty(game.App.Notices);
+        Assert.Null(Read("lost"));
+        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
+        Assert.Equal(2, Store.GetInt("coins"));
+        Assert.Contains("lost", File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName)));
+
+        Crate? Read(string key) => Store.GetRecord(key, CrateJson.Default.Crate, crate => crate.Heads >= 0);
+    }
+
+    private void Save(int coins)
+    {
+        Store.SetInt("coins", coins);
+        Assert.True(Store.WriteNow());
+    }
+
+    private void Garble(params string[] endings) => Array.ForEach(endings, ending => File.WriteAllText(StorePath + ending, "garbled"));
+
+    private sealed record Crate(int Heads);
+
+    [JsonSerializable(typeof(Crate))]
+    private sealed partial class CrateJson : JsonSerializerContext;
+}
