@@ -32,7 +32,7 @@ public sealed class LoopbackServer : IDisposable
         for (var attemptsLeft = 5; ; attemptsLeft--)
         {
             var address = $"http://127.0.0.1:{FreePort()}";
-            var listener = new HttpListener { Prefixes = { address + "/" } };
+            var listener = new HttpListener { Prefixes = { address + "/" }, IgnoreWriteExceptions = true };
             try
             {
                 listener.Start();
@@ -64,7 +64,7 @@ public sealed class LoopbackServer : IDisposable
             if (answer(request) is var (status, text))
             {
                 context.Response.StatusCode = status;
-                context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: false);
+                context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
             }
         }
     }
