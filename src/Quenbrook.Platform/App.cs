@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
+using Quenbrook.Platform.Sound;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Platform.Web;
 
@@ -49,6 +50,8 @@ public sealed partial class App : IDisposable
 
     public WebAccess Web { get; }
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>Short messages that the player must see, such as a failed save. The game shows them in turn.</summary>
     public ConcurrentQueue<string> Notices { get; } = new();
 
@@ -85,6 +88,7 @@ public sealed partial class App : IDisposable
             return;
 
         IsPaused = paused;
+        Mixer.Paused = paused;
         PauseChanged?.Invoke(paused);
         if (paused)
             Preferences.WriteNow();
