@@ -1,0 +1,18 @@
+namespace Quenbrook.Engine;
+
+/// <summary>What the engine's records need to know about the game, even in scenes that run no engine.</summary>
+public interface IEngineRules
+{
+    int SelectedCity { get; }
+
+    int SelectedZone { get; }
+
+    /// <summary>The experience needed to leave a level, before the engine's multiplier.</summary>
+    double RequiredExp(int level);
+
+    /// <summary>The gift paid to city 1 for reaching a level.</summary>
+    double LevelUpGold(int reachedLevel);
+
+    /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed, and ignored.</summary>
+    bool AllowsLine(string poolId, int lineId, int level);
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Quenbrook.Engine.Saves;
+
+/// <summary>A stored pool with its lines.</summary>
+public sealed class PoolModel
+{
+    public string identifier = "";
+    [JsonRequired] public LineModel[] lines = [];
+}
+
+/// <summary>A stored line. Its workers are a text such as "head:6;drone:1;".</summary>
+public sealed class LineModel
+{
+    public int level;
+    public string workers = "";
+    public int lineId;
+}
+
+/// <summary>A stored bonus: the level of a levelled one, or the epoch second at which a timed one's phase ends.</summary>
+public sealed class BonusModel
+{
+    /// <summary>The <see cref="level"/> of every timed bonus.</summary>
+    public const int Timed = -1;
+
+    public int level;
+    public string bonusId = "";
+    public int epochEndBonus;
+    public int epochEndCooldown;
+}
