@@ -42,7 +42,7 @@ internal static class Ambience
         {
             track.Add(Instruments.Pad(Pitch.Of("F3"), 6), at, 0.05, pan: -0.4)
                 .Add(Instruments.Pad(Pitch.Of("C4"), 6), at + 1.5, 0.03, pan: 0.4)
-                .Add(Percussion.Rustle(2.4, 2200, seed: 30 + at), at + chance.Between(0, 1), 0.16, chance.Between(-0.8, 0.8));
+                .Add(Percussion.Rustle(2.4, 2200, seed: 30 + at), at + chance.Between(0, 1), 0.09, chance.Between(-0.8, 0.8));
         }
 
         for (var bubble = 0; bubble < 22; bubble++)

@@ -16,7 +16,7 @@ internal static class Instruments
 
     /// <summary>Bright as the key goes down, then mellow, with a slow tremolo.</summary>
     public static float[] ElectricPiano(double hertz, double seconds) => Render(seconds + 0.25, t =>
-        Bright(hertz * t, 0.3 + (0.9 * Decay(t, 0.35))) * (1 + (0.14 * Sine(4.2 * t)))
+        Bright(hertz * t, 0.45 + (1.2 * Decay(t, 0.35))) * (1 + (0.14 * Sine(4.2 * t)))
         * Decay(t, 1.7) * Hold(t, seconds + 0.25, 0.008, 0.35));
 
     /// <summary>Short chords between the beats.</summary>

@@ -46,7 +46,7 @@ internal static class Machines
             track.Add(Putt(135 - (14 * throttle), chance), at, 1 - (0.25 * throttle), pan: 0.5 * Sine(lap));
         }
 
-        return track.Master(0.45);
+        return track.Master(0.65);
     }
 
     /// <summary>Two friendly beeps.</summary>

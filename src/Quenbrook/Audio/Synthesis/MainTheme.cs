@@ -45,7 +45,7 @@ internal sealed class MainTheme
 
         // Low notes in a room turn to mud, so they stay dry.
         ForEachBar(PlayBassAndKick);
-        return track.Master(0.36);
+        return track.Master(0.4);
     }
 
     private static void ForEachBar(Action<Section, Bar, double> play)
@@ -82,7 +82,7 @@ internal sealed class MainTheme
     private void PlayPercussion(Section section, Bar bar, double start)
     {
         Drum(rim, section.Groove.Rim, start, 0.2, pan: -0.2);
-        Drum(shaker, section.Groove.Shaker, start, 0.26, pan: 0.35);
+        Drum(shaker, section.Groove.Shaker, start, 0.36, pan: 0.35);
     }
 
     private void PlayBassAndKick(Section section, Bar bar, double start)

@@ -47,7 +47,7 @@ internal static class ThemeScore
     [
         new(Resting, Instruments.Bell, LeadGain: 0.13,
         [
-            new(Fmaj9, ". . . . C6 - - -"),
+            new(Fmaj9, "F5 - - - C6 - - -"),
             new(Dm7, "A5 - - - - - . ."),
             new(Bbmaj7, ". . . . F5 - - -"),
             new(C9sus, "G5 - - - - - . ."),
