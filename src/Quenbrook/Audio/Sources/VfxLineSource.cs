@@ -50,7 +50,7 @@ internal sealed class VfxLineSource(Mixer mixer)
         audioSource.Volume = fade == Fade.None ? volume : Math.Min(volume, audioSource.Volume);
     }
 
-    /// <summary>Forgets the loop. One that is playing goes on until its fade-out ends or the source is switched on anew.</summary>
+    /// <summary>Forgets the loop. One that is playing goes on until the source is next switched off or on.</summary>
     public void ClearLoop()
     {
         audioSource.Clip = null;

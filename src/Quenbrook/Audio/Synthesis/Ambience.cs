@@ -54,5 +54,6 @@ internal static class Ambience
         return track.Reverberate(0.5f).Master(0.07);
     }
 
-    private static float[] Chirp(double hertz) => Render(0.09, t => Sine(Slide(t, hertz * 0.75, hertz * 1.1, 0.04)) * Swell(t, 0.09));
+    private static float[] Chirp(double hertz) =>
+        Render(0.09, t => Sine(Slide(t, hertz * 0.75, hertz * 1.1, 0.04)) * Swell(t, 0.09));
 }

@@ -19,7 +19,8 @@ internal static class Harvest
         const double Seconds = 0.7;
         var hertz = Pitch.Of(note);
         var whirr = Wave.Render(Seconds, t =>
-            Wave.Bright(Wave.Slide(t, hertz * 0.7, hertz, 0.15), 0.8) * (1 + (0.4 * Wave.Sine(26 * t))) * Envelope.Swell(t, Seconds));
+            Wave.Bright(Wave.Slide(t, hertz * 0.7, hertz, 0.15), 0.8)
+            * (1 + (0.4 * Wave.Sine(26 * t))) * Envelope.Swell(t, Seconds));
         return new Track(Seconds + 0.1)
             .Add(Percussion.Rustle(Seconds, 2000, seed))
             .Add(whirr, gain: 0.14)

@@ -33,7 +33,8 @@ internal sealed class Reverb(int spread)
         return output;
     }
 
-    private static Delay[] Delays(int spread, params int[] lengths) => Array.ConvertAll(lengths, length => new Delay(length + spread));
+    private static Delay[] Delays(int spread, params int[] lengths) =>
+        Array.ConvertAll(lengths, length => new Delay(length + spread));
 
     private sealed class Delay(int frames)
     {

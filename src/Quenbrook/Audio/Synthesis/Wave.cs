@@ -2,7 +2,7 @@ using Quenbrook.Platform.Sound;
 
 namespace Quenbrook.Audio.Synthesis;
 
-/// <summary>Turns a formula of time, in seconds, into mono samples, and holds the oscillators that formulas are made of.</summary>
+/// <summary>Turns a formula of time, in seconds, into mono samples, and holds the oscillators for such formulas.</summary>
 internal static class Wave
 {
     // Every sound starts and ends at zero, whatever its formula does.
@@ -30,7 +30,7 @@ internal static class Wave
     /// <summary>A sine wave with overtones: pure at brightness 0, reedy at 1, buzzing above.</summary>
     public static double Bright(double cycles, double brightness) => Math.Sin((Math.Tau * cycles) + (brightness * Sine(cycles)));
 
-    /// <summary>The cycles of a pitch that slides from one frequency towards another, most of the way in the given time.</summary>
+    /// <summary>The cycles of a pitch sliding from one frequency to another, most of the way in the given time.</summary>
     public static double Slide(double t, double fromHertz, double toHertz, double seconds) =>
         (toHertz * t) + ((fromHertz - toHertz) * seconds * (1 - Envelope.Decay(t, seconds)));
 }
