@@ -28,7 +28,8 @@ internal sealed class ProductionUnitFactory(Tamberlane tamberlane, AttributeFact
     public int Hire(TBQLine line, TBQWorker worker)
     {
         int workerId = worker.CurrentNumber++;
-        line.CAttributes.AddRange(GenerateCAttributes(worker.Attributes, line.LineId, workerId, line.PoolIdentifier, worker.Identifier));
+        line.CAttributes.AddRange(
+            GenerateCAttributes(worker.Attributes, line.LineId, workerId, line.PoolIdentifier, worker.Identifier));
         return workerId;
     }
 

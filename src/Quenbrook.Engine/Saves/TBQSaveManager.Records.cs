@@ -25,7 +25,8 @@ public sealed partial class TBQSaveManager
 
     public static string GetCitySaveKey(int cityID) => string.Format(CultureInfo.InvariantCulture, CitySaveKey, cityID);
 
-    public static string GetZoneSaveKey(int cityID, int zoneID) => string.Format(CultureInfo.InvariantCulture, SaveKey, cityID, zoneID);
+    public static string GetZoneSaveKey(int cityID, int zoneID) =>
+        string.Format(CultureInfo.InvariantCulture, SaveKey, cityID, zoneID);
 
     public static string FromWorkersToString(IEnumerable<WorkersNumber> workers) =>
         string.Concat(workers.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Identifier}:{entry.Number};")));
@@ -59,7 +60,8 @@ public sealed partial class TBQSaveManager
     private static void Write(int cityID, TBQSaveCityState city) =>
         Store.SetRecord(GetCitySaveKey(cityID), city, EngineJson.Default.TBQSaveCityState);
 
-    private static void Write(TBQSaveGlobalState global) => Store.SetRecord(GlobalSaveKey, global, EngineJson.Default.TBQSaveGlobalState);
+    private static void Write(TBQSaveGlobalState global) =>
+        Store.SetRecord(GlobalSaveKey, global, EngineJson.Default.TBQSaveGlobalState);
 
     private static bool IsSoundProgress(int level, double exp, BonusModel?[]? bonuses) =>
         level is >= 1 and <= HighestCredibleLevel && double.IsFinite(exp) && bonuses?.All(bonus => bonus?.bonusId is not null) == true;

@@ -36,8 +36,11 @@ public sealed partial class TBQSaveManager
 
         saveState = ReadZone(cityID, zoneID) ?? Created("zone", new TBQSaveState());
         city_saveState = ReadCity(cityID) ?? Created("city", new TBQSaveCityState { cityCurrency = tamberlane.GetCurrentCurrency() });
-        global_saveState = ReadGlobal()
-            ?? Created("global", new TBQSaveGlobalState { level = tamberlane.GetCurrentLevel(), currentExp = tamberlane.GetCurrentExp() });
+        global_saveState = ReadGlobal() ?? Created("global", new TBQSaveGlobalState
+        {
+            level = tamberlane.GetCurrentLevel(),
+            currentExp = tamberlane.GetCurrentExp(),
+        });
 
         Write(cityID, zoneID, saveState);
         Write(cityID, city_saveState);
