@@ -43,6 +43,9 @@ public sealed partial class Tamberlane : IBonusAttribution
 
     public bool IsBonusActive(string bonusId) => FindBonus<TBQBonus>(bonusId)?.state == TBQBonus.STATE.ACTIVE;
 
+    /// <summary>True between <see cref="ActivateBonus"/> and the frame in which the bonus starts.</summary>
+    public bool IsBonusStarting(string bonusId) => FindBonus<TBQBonus>(bonusId)?.state == TBQBonus.STATE.ACTIVATING;
+
     /// <summary>Milliseconds left in a timed bonus's current phase, or -1 for an unknown id.</summary>
     public long GetTimeRemainingForBonus(string bonusId) => FindBonus<ActiveBonus>(bonusId)?.currentCycle ?? -1;
 

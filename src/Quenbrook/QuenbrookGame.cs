@@ -1,3 +1,6 @@
+using Quenbrook.Balancing;
+using Quenbrook.Engine;
+
 namespace Quenbrook;
 
 /// <summary>The game's identity, and its entry point once a host has provided the outside services.</summary>
@@ -11,6 +14,7 @@ public static class QuenbrookGame
     /// <summary>Gives the app what the game's rules need, and starts nothing.</summary>
     public static void Install(App app)
     {
+        app.Provide<IEngineRules>(new EngineRules());
     }
 
     /// <summary>Opens the first scene.</summary>

@@ -33,7 +33,7 @@ public abstract class TBQConcreteAttribute
     /// <summary>The length of the current frame, in seconds.</summary>
     protected double FrameTime => Engine.FrameTime;
 
-    private Tamberlane Engine => tamberlane ?? throw new InvalidOperationException($"{GetType().Name} was never initialised.");
+    protected Tamberlane Engine => tamberlane ?? throw new InvalidOperationException($"{GetType().Name} was never initialised.");
 
     /// <summary>Advances the running operation by one frame.</summary>
     public virtual void CheckAttribute()

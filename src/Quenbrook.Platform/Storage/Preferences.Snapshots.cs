@@ -18,6 +18,9 @@ public sealed partial class Preferences
     /// <summary>Marks the store for the next snapshot, as any change does.</summary>
     public void Flush() => isMarked = true;
 
+    /// <summary>Has the next snapshot taken at the end of this step, without waiting for the disk.</summary>
+    public void WriteSoon() => (isMarked, nextSnapshotTime) = (true, 0);
+
     /// <summary>Takes a snapshot and waits for the disk. Answers whether it was written.</summary>
     public bool WriteNow()
     {

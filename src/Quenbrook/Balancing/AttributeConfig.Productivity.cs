@@ -1,0 +1,74 @@
+using Quenbrook.Engine;
+using Quenbrook.Engine.Saves;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Game.Saving;
+
+namespace Quenbrook.Balancing;
+
+// What a zone earns by itself, worked out from its saves without running the engine.
+public sealed partial class AttributeConfig
+{
+    /// <summary>While the player is away frenzy only doubles, whatever it does on the floor.</summary>
+    private const int FrenzyAwayFactor = 2;
+
+    /// <summary>The zone's base rate, then its rate under each running bonus. Empty unless the zone runs by itself.</summary>
+    public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID)
+    {
+        var floor = SaveManager.Instance.ReadGameState(cityID, zoneID);
+        if (!IsAutomated(floor) || TBQSaveManager.GetZoneSave(cityID, zoneID) is not { } pools)
+            return [];
+
+        LineModel[] LinesOf(LineConfig config) => pools.Find(pool => pool.identifier == config.ID)?.lines ?? [];
+
+        double caves = LinesOf(LineConfig.Cave).Sum(line => GetLineProductivity(zoneID, line.lineId, line.level));
+        double elevator = LinesOf(LineConfig.Stockhouse) is [var stock, ..]
+            ? GetElevatorProductivity(zoneID, stock.level, floor.cavesAutomated.Length)
+            : 0;
+        double scooters = LinesOf(LineConfig.Dealhouse) is [var deal, ..] ? GetTransportProductivity(zoneID, deal.level) : 0;
+        double baseRate = Math.Min(caves, Math.Min(elevator, scooters));
+
+        int now = Epoch.Current();
+        return
+        [
+            new(baseRate, int.MaxValue),
+            .. from bonus in TBQSaveManager.GetActiveBonuses()
+               let factor = AwayFactor(bonus.bonusId)
+               where bonus.epochEndBonus > now && factor >= 2
+               select new Productivity(baseRate * factor, bonus.epochEndBonus - now),
+        ];
+    }
+
+    public static bool GetIsEverythingAutomated(int cityID, int zoneID) =>
+        IsAutomated(SaveManager.Instance.ReadGameState(cityID, zoneID));
+
+    public static int GetAverageDroneTravelDist(int trees) =>
+        ActiveBalancing.IsLegacy ? OldConfig.GetAverageDroneTravelDist(trees) : 194 + 65 * trees;
+
+    public static double GetLineProductivity(int zoneID, int lineID, int lineLevel)
+    {
+        int trees = ActiveBalancing.IsLegacy ? OldConfig.GetTreeQuantity(lineLevel) : GameConfig.GetTreeQuantity(lineLevel);
+        return Throughput.OfLine(
+            GetHeadValue(zoneID, lineID, lineLevel),
+            trees,
+            GetAverageDroneTravelDist(trees),
+            GetDroneWorkSpeed(zoneID, lineID, lineLevel));
+    }
+
+    public static double GetElevatorProductivity(int zoneID, int elevatorLevel, int unlockedLinesCount) => Throughput.OfElevator(
+        GetElevatorCapacity(zoneID, 0, elevatorLevel),
+        GetElevatorWorkSpeed(zoneID, 0, elevatorLevel),
+        GetElevatorMoveSpeed(zoneID, 0, elevatorLevel),
+        unlockedLinesCount);
+
+    public static double GetTransportProductivity(int zoneID, int transportLvl) => Throughput.OfScooters(
+        GetTransportCapacity(zoneID, 0, transportLvl),
+        GetTransportWorkSpeed(zoneID, 0, transportLvl),
+        GetTransportMoveSpeed(zoneID, 0, transportLvl),
+        ActiveBalancing.IsLegacy ? OldConfig.GetTransporterQuantity(transportLvl) : GameConfig.GetTransporterQuantity(transportLvl));
+
+    private static bool IsAutomated(SaveManager.GameState floor) =>
+        floor.cavesAutomated.Contains(true) && floor.elevatorAutomated && floor.transportAutomated;
+
+    private static int AwayFactor(string bonusId) =>
+        bonusId == QBKBonusConfig.FrenzyBonus.ID ? FrenzyAwayFactor : BoosterObjectHelper.GetBoosterObject(bonusId)?.multiplicator ?? 1;
+}

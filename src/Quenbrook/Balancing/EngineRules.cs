@@ -1,0 +1,20 @@
+using Quenbrook.Engine;
+using Quenbrook.Map;
+
+namespace Quenbrook.Balancing;
+
+/// <summary>Answers the questions that the engine's records have for the game.</summary>
+internal sealed class EngineRules : IEngineRules
+{
+    public int SelectedCity => MapSaveManager.GetCitySelected();
+
+    public int SelectedZone => MapSaveManager.GetZoneSelected();
+
+    public double RequiredExp(int level) => ActiveBalancing.RequiredExp(level);
+
+    public double LevelUpGold(int reachedLevel) => ActiveBalancing.LevelUpGold(reachedLevel);
+
+    public bool AllowsLine(string poolId, int lineId, int level) =>
+        LineConfig.All.FirstOrDefault(pool => pool.ID == poolId) is not { } config
+        || (lineId >= 0 && lineId < config.MaximumLines && level >= 1 && level <= config.MaximumLevel);
+}

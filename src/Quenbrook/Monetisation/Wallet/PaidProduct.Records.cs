@@ -1,0 +1,49 @@
+using System.Text.Json.Serialization;
+using Quenbrook.Balancing;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Platform.Storage;
+using Quenbrook.Util;
+
+namespace Quenbrook.Monetisation.Wallet;
+
+// What the file holds, and what is done when it is damaged.
+public sealed partial class PaidProduct
+{
+    private static SerializablePaidProduct? Parse(string? text) =>
+        JSONHelper.CreateFromJSON(text ?? "", WalletJson.Default.SerializablePaidProduct)
+            is { managerOE.duration: >= 0 and <= double.MaxValue, boostInventory: not null } wallet ? wallet : null;
+
+    // A damaged inventory inside a sound wallet must not cost the rest of the wallet.
+    private void RecoverInventory()
+    {
+        if (InventoryFile.IsSound(BoostInventory))
+            return;
+
+        Log.Warning($"The booster inventory is damaged and was kept aside in {Preferences.DamagedRecordsFileName}.");
+        App.Current.Files.AppendLine(Preferences.DamagedRecordsFileName, BoostInventory);
+        var copies = file.Backups.Select(backup => Parse(backup)?.boostInventory).OfType<string>();
+        SetBoostInventoryJSON(copies.FirstOrDefault(InventoryFile.IsSound, InventoryFile.Placeholder));
+    }
+
+    /// <summary>The wallet file.</summary>
+    public sealed class SerializablePaidProduct
+    {
+        [JsonRequired] public int hardCurrency;
+        public ManagerOE managerOE = new();
+        public string boostInventory = InventoryFile.Placeholder;
+    }
+
+    /// <summary>The manager who minds the floor while the player is away, and for how many seconds.</summary>
+    public sealed class ManagerOE
+    {
+        public bool bought;
+        public double duration = GameConfig.OFFLINE_EARNINGS_MAX_WITHOUT_MANAGER;
+
+        internal static ManagerOE Bought() => new() { bought = true, duration = GameConfig.OFFLINE_EARNINGS_MAX_WITH_MANAGER };
+    }
+}
+
+/// <summary>The JSON form of the wallet file.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(PaidProduct.SerializablePaidProduct))]
+internal sealed partial class WalletJson : JsonSerializerContext;

@@ -1,0 +1,115 @@
+using Quenbrook.Game.Boosters;
+using Quenbrook.Platform.Storage;
+using Quenbrook.Util;
+
+namespace Quenbrook.Monetisation.Wallet;
+
+/// <summary>The premium wallet: hard currency, the manager unlock and the boosters, in a file rewritten at every change.</summary>
+public sealed partial class PaidProduct
+{
+    public const string FilePath = "/QBK_Remote_PaidService/paid_service_list.save";
+
+    private readonly DurableFile file = App.Current.Files.Open(FilePath);
+    private readonly List<HardCurrencyObserver> observers = [];
+    private readonly bool isNew;
+    private SerializablePaidProduct contents;
+
+    /// <summary>Reads the file at once: a purchase can arrive before the splash loads the wallet, and must add to it.</summary>
+    public PaidProduct()
+    {
+        var stored = Parse(file.Load(text => Parse(text) is not null));
+        isNew = stored is null;
+        contents = stored ?? new SerializablePaidProduct();
+        RecoverInventory();
+        MoveLegacyKeys();
+    }
+
+    /// <summary>Is told the amount whenever the hard currency is assigned.</summary>
+    public interface HardCurrencyObserver
+    {
+        void HardCurrencyChanged(int newAmount);
+    }
+
+    public static PaidProduct Instance => App.Current.Shared<PaidProduct>();
+
+    /// <summary>Callers add and spend by assigning the new total, having checked the price first.</summary>
+    public int HardCurrency
+    {
+        get => contents.hardCurrency;
+        set
+        {
+            contents.hardCurrency = value;
+            Log.Info($"HardCurrency Changed = {value}");
+            SavePaidProducts();
+            foreach (var observer in observers)
+                observer.HardCurrencyChanged(value);
+        }
+    }
+
+    /// <summary>The JSON text of the booster inventory, or "none".</summary>
+    public string BoostInventory => contents.boostInventory;
+
+    /// <summary>The text last written to the file.</summary>
+    public string CurrentPaidProducts { get; private set; } = "";
+
+    /// <summary>Puts the stored wallet into service, creating it on a first launch.</summary>
+    public void LoadPaidProducts()
+    {
+        if (isNew && BoostInventory == InventoryFile.Placeholder)
+            SetBoostInventoryJSON(new InventoryFile().ToJson());
+        else
+            AnnounceContents();
+    }
+
+    /// <summary>Replaces the wallet with one from the cloud. A text that is no wallet changes nothing.</summary>
+    public void LoadPaidProducts(string fileContent)
+    {
+        Log.Info($"Paid product before json {fileContent}");
+        contents = Parse(fileContent) ?? contents;
+        AnnounceContents();
+        SavePaidProducts();
+    }
+
+    /// <summary>Writes the file and waits for the disk. Answers whether that worked; the player is told when it did not.</summary>
+    public bool SavePaidProducts()
+    {
+        CurrentPaidProducts = JSONHelper.JSONFromObject(contents, WalletJson.Default.SerializablePaidProduct);
+        Log.Info(CurrentPaidProducts);
+        bool written = file.Write(CurrentPaidProducts);
+        // PENDING(RemoteDSHandler): RemoteDSHandler.UpdateData(), which must never fail the save.
+        return written;
+    }
+
+    public bool CanUseHardCurrency(int price) => HardCurrency >= price;
+
+    public void AddHardCurrencyObserver(HardCurrencyObserver observer) => observers.Add(observer);
+
+    public void RemoveHardCurrencyObserver(HardCurrencyObserver observer) => observers.Remove(observer);
+
+    public void UnlockManagerOE()
+    {
+        contents.managerOE = ManagerOE.Bought();
+        SavePaidProducts();
+    }
+
+    public bool ManagerOEUnlocked() => contents.managerOE.bought;
+
+    /// <summary>The longest absence that offline earnings count, in seconds.</summary>
+    public double ManagerOEDuration() => contents.managerOE.duration;
+
+    public void SetBoostInventoryJSON(string json)
+    {
+        contents.boostInventory = json;
+        SavePaidProducts();
+    }
+
+    private void AnnounceContents()
+    {
+        Log.Info($"Loaded HC -> Bought : {HardCurrency}");
+        Log.Info($"Loaded ManagerOE -> Bought : {ManagerOEUnlocked()} / duration = {ManagerOEDuration()}");
+        Log.Info($"Booster inventory : {BoostInventory}");
+        Log.Info("Finished operation");
+        // PENDING(GameManager): App.Current.Find<GameManager>()?.EnableShopAndBoosters();
+        Log.Info("Finished enabling shop");
+    }
+}
