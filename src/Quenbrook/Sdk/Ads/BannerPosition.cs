@@ -1,0 +1,12 @@
+namespace SDKBundle;
+
+public enum BannerPosition
+{
+    TOP,
+    TOPLEFT,
+    TOPRIGHT,
+    CENTER,
+    BOTTOM,
+    BOTTOMLEFT,
+    BOTTOMRIGHT,
+}

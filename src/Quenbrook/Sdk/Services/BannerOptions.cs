@@ -1,0 +1,18 @@
+namespace Quenbrook.Sdk.Services;
+
+/// <summary>How the mediation service is to draw a banner.</summary>
+public sealed record BannerOptions(BannerAnchor Anchor, uint BackgroundArgb, IReadOnlyDictionary<string, string> ExtraParameters);
+
+/// <summary>The cells of a three-by-three grid over the screen, row by row.</summary>
+public enum BannerAnchor
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    Centered,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

@@ -1,0 +1,45 @@
+using Quenbrook.Platform;
+using Quenbrook.Sdk.Services;
+
+namespace SDKBundle;
+
+/// <summary>Reads the analytics service's remote values, which are all empty until its back end is ready.</summary>
+public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
+{
+    public const string ConsentVersionKey = "ConsentVersion";
+    public const int DefaultConsentVersion = 1;
+
+    private readonly IRemoteValues values = App.Current.Get<IAnalyticsService>().RemoteValues;
+    private bool sdkReady;
+    private IReadOnlyDictionary<string, object>? default_settings;
+
+    /// <summary>Which consent flow is in use: the number of its first page.</summary>
+    public int ConsentVersion => int.CreateSaturating(GetConfigElement(ConsentVersionKey).AsLong(DefaultConsentVersion));
+
+    public RemoteValue GetConfigElement(string key) => firebaseManager.FirebaseReady() ? values.GetValue(key) : default;
+
+    public void SetSdkReady(bool ready)
+    {
+        sdkReady = ready;
+        SDKBundleLogs.Log("[RemoteConfig] SDK is initialized : " + ready, SDKBundleLogs.LogLevel.INFO);
+    }
+
+    /// <summary>Applies the defaults that were given before the back end was ready.</summary>
+    public void InitializeRemoteConfig()
+    {
+        if (sdkReady && default_settings is not null)
+        {
+            _ = values.SetDefaults(default_settings);
+        }
+    }
+
+    public void SetDefaultConfig(IReadOnlyDictionary<string, object> defaults)
+    {
+        default_settings = defaults;
+        InitializeRemoteConfig();
+    }
+
+    public Task ActivateConfig() => values.Activate();
+
+    public void SetCallback(IFirebaseCallbacks callbacks) => firebaseManager.SetCallback(callbacks);
+}
