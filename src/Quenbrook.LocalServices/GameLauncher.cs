@@ -1,4 +1,9 @@
 using Quenbrook.DevTools;
+using Quenbrook.LocalServices.Ads;
+using Quenbrook.LocalServices.Consent;
+using Quenbrook.LocalServices.Support;
+using Quenbrook.LocalServices.Tracking;
+using Quenbrook.Sdk.Services;
 
 namespace Quenbrook.LocalServices;
 
@@ -14,8 +19,21 @@ public static class GameLauncher
             app.Provide(settings.Game);
             app.Provide(settings.Local);
             app.Provide(new IDManager { Test = settings.TestBuild });
+            ProvideServices(app, settings.Local, app.Provide(settings.Faults with { }));
             QuenbrookGame.Install(app);
         });
         return assembled;
+    }
+
+    private static void ProvideServices(App app, LocalSettings local, ServiceFaults faults)
+    {
+        app.Web.ServeEmbedded(new LocalWebServer(app, local, faults));
+        var ads = app.Provide(new LocalAdMediation(app, faults));
+        app.Provide<IAdMediation>(ads);
+        app.Provide<IAudienceNetwork>(ads);
+        app.Provide<IAnalyticsService>(new LocalAnalytics(app, local, faults));
+        app.Provide<IAttributionService>(new LocalAttribution(app, faults));
+        app.Provide<IConsentPlatform>(new LocalConsentPlatform(app, faults));
+        app.Provide<ICustomerSupport>(new LocalSupport(local));
     }
 }

@@ -9,5 +9,7 @@ public sealed record LaunchSettings
 
     public LocalSettings Local { get; init; } = new();
 
+    public ServiceFaults Faults { get; init; } = new();
+
     public bool TestBuild { get; init; }
 }

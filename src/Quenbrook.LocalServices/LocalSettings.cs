@@ -13,4 +13,7 @@ public sealed record LocalSettings
     public JsonObject Config { get; init; } = [];
 
     public JsonObject RemoteValues { get; init; } = [];
+
+    /// <summary>The e-mail address on the contact sheet.</summary>
+    public string? SupportAddress { get; init; }
 }

@@ -33,6 +33,9 @@ public sealed partial class App : IDisposable
     /// <summary>Raised with true when the app is paused and with false when it resumes.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised when the app is shut down cleanly, before the last write.</summary>
+    public event Action? Quitting;
+
     /// <summary>The app that the calling code runs in. This is the only ambient state.</summary>
     public static App Current => Ambient.Value ?? throw new InvalidOperationException("No app is running.");
 
@@ -99,6 +102,7 @@ public sealed partial class App : IDisposable
     {
         Run(static app =>
         {
+            app.Quitting?.Invoke();
             app.Preferences.WriteNow();
         });
         Dispose();

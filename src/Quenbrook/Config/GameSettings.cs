@@ -1,7 +1,7 @@
 namespace Quenbrook.Config;
 
 /// <summary>Addresses, keys and ad units from the settings file. A server left as it is here is answered in-process.</summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     public static GameSettings Current => App.Current.Shared<GameSettings>();
 

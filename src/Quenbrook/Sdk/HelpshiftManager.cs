@@ -1,4 +1,3 @@
-using Quenbrook.Platform;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;
@@ -12,7 +11,7 @@ public sealed class HelpshiftManager
     public HelpshiftManager(string platformIdAndroid, string domainName)
     {
         help.Install(platformIdAndroid, domainName, configMap);
-        var language = App.Current.Device.Language;
+        var language = App.Current.Device.Locale.TwoLetterISOLanguageName;
         SDKBundleLogs.Log("[Test] helpshift language : " + language);
         help.SetLanguage(language);
     }

@@ -1,4 +1,4 @@
-using Quenbrook.Platform;
+using AppLog = Quenbrook.Platform.Log;
 
 namespace SDKBundle;
 
@@ -27,7 +27,7 @@ public static class SDKBundleLogs
     {
         if (level >= Level)
         {
-            App.Current.Log.Info(Prefix + message);
+            AppLog.Info(Prefix + message);
         }
     }
 
@@ -35,7 +35,7 @@ public static class SDKBundleLogs
     {
         if (Level <= LogLevel.DEBUG)
         {
-            App.Current.Log.Warning(Prefix + message);
+            AppLog.Warning(Prefix + message);
         }
     }
 
@@ -43,11 +43,11 @@ public static class SDKBundleLogs
     {
         if (Level <= LogLevel.ERROR)
         {
-            App.Current.Log.Error(Prefix + message);
+            AppLog.Error(Prefix + message);
         }
     }
 
-    public static void LogVersion() => App.Current.Log.Info("SDK Bundle Version : " + SDKBundleVersion.Text);
+    public static void LogVersion() => AppLog.Info("SDK Bundle Version : " + SDKBundleVersion.Text);
 
     /// <summary>An event's parameters as the debug lines show them.</summary>
     internal static string Describe<T>(IReadOnlyDictionary<string, T>? parameters) =>

@@ -1,6 +1,5 @@
 using KVQSDK.CMPLogic;
-using Quenbrook;
-using Quenbrook.Platform;
+using Quenbrook.Config;
 using SDKBundle.IPGeolocation;
 using SDKBundle.Scripts.Internal.UserConsentFeature.CMPLogic;
 using static SDKBundle.GDPRManager;
@@ -19,8 +18,8 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
 
     public SDKBundleManager()
     {
-        var settings = GameSettings.Current.Sdk;
-        SDKBundleLogs.SetLogLevel(settings.LogLevel);
+        var settings = GameSettings.Current;
+        SDKBundleLogs.SetLogLevel(settings.SdkLogLevel);
         SDKBundleLogs.Log("[SDK Bundle] Version " + SDKBundleVersion.Text, SDKBundleLogs.LogLevel.INFO);
 
         var geolocation = new IPGeolocationRequest();
@@ -30,12 +29,13 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
         firebaseHandler.OnFirebaseReady += _ => isFirebaseInitializationComplete = true;
         analyticsManager = new AnalyticsManager(firebaseHandler);
         remoteConfigManager = new RemoteConfigManager(firebaseHandler);
-        firebaseHandler.Start(remoteConfigManager);
+        firebaseHandler.Start(remoteConfigManager).InBackground();
         adsManager = new MAXAdsHandler(settings, analyticsManager);
         appsFlyerManager = new AppsFlyerManager();
         idfaManager = new IDFATrackingManager(this, analyticsManager);
         helpshiftManager = new HelpshiftManager(settings.SupportPlatformId, settings.SupportDomain);
-        cmpController = new CMPController(new UsercentricsInitializationParameters(settings.ConsentSettingsIds));
+        cmpController = new CMPController(
+            new UsercentricsInitializationParameters([new(PrivacyLaw.Gdpr, settings.ConsentSettingsId)]));
         cmpController.InitializeCMP(geolocation);
 
         SDKBundleLogs.Log("[SDK Bundle] Endpoint = " + endpoint);
@@ -65,15 +65,11 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
     public bool shouldShowGDPR { get; private set; }
 
     /// <summary>Starts the hand-shake, which ends in one <see cref="SDKBundleProtocol.StatusFetched"/>.</summary>
-    public async void SetProtocol(SDKBundleProtocol protocol)
+    public void SetProtocol(SDKBundleProtocol protocol)
     {
         this.protocol = protocol;
         gdprManager.SetCMPController(cmpController);
-
-        SDKBundleLogs.Log("[Consent] Start waiting till cmp initialization");
-        await cmpController.Delay(status: false);
-        SDKBundleLogs.Log("[Consent] Finish waiting cmp initialization");
-        gdprManager.LaunchConsentManager();
+        ProcessConsentLogic().InBackground();
     }
 
     public void EnableIDFATracking() => idfaManager.EnableIDFA();
@@ -89,7 +85,7 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
     /// <summary>Reopens the consent popup from the settings.</summary>
     public void ForcedShowCMP() => ShowGDPR(gdprManager.GetPageToForcedStartCMP(), false);
 
-    async void IConsentInternal.GeolocRequestComplete(GDPRState userState)
+    void IConsentInternal.GeolocRequestComplete(GDPRState userState)
     {
         if (userState == GDPRState.NOTCONCERNED)
         {
@@ -107,10 +103,7 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
             shouldShowGDPR = userState == GDPRState.NONCONSENTED;
         }
 
-        SDKBundleLogs.Log("Start waiting for Firebase");
-        await ServiceWait.Until(() => isFirebaseInitializationComplete);
-        SDKBundleLogs.Log("Finish waiting for Firebase");
-        protocol?.StatusFetched(userState != GDPRState.UNKNOWN && shouldShowGDPR);
+        ReportStatus(userState).InBackground();
     }
 
     void GDPRHandler.GrantGDPRConsent()
@@ -133,6 +126,22 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
             appsFlyerManager.OptIn(ConsentStore.Analytics);
             idfaProtocol.IDFAProcessFinished(idfa);
         }
+    }
+
+    private async Task ProcessConsentLogic()
+    {
+        SDKBundleLogs.Log("[Consent] Start waiting till cmp initialization");
+        await cmpController.Delay(status: false);
+        SDKBundleLogs.Log("[Consent] Finish waiting cmp initialization");
+        gdprManager.LaunchConsentManager();
+    }
+
+    private async Task ReportStatus(GDPRState userState)
+    {
+        SDKBundleLogs.Log("Start waiting for Firebase");
+        await ServiceWait.Until(() => isFirebaseInitializationComplete);
+        SDKBundleLogs.Log("Finish waiting for Firebase");
+        protocol?.StatusFetched(userState != GDPRState.UNKNOWN && shouldShowGDPR);
     }
 
     /// <summary>Hands the stored choices to every tracker and to the ad wrapper.</summary>

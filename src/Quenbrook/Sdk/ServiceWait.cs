@@ -1,5 +1,3 @@
-using Quenbrook.Platform;
-
 namespace SDKBundle;
 
 /// <summary>Waits on an outside service without letting it hold up the launch for good.</summary>
@@ -10,15 +8,15 @@ internal static class ServiceWait
     /// <summary>Polls once a frame; false when the limit passed first.</summary>
     public static async Task<bool> Until(Func<bool> condition, double limitSeconds = LimitSeconds)
     {
-        var deadline = App.Current.Time + limitSeconds;
+        var deadline = App.Current.Clock.RealTime + limitSeconds;
         while (!condition())
         {
-            if (App.Current.Time >= deadline)
+            if (App.Current.Clock.RealTime >= deadline)
             {
                 return false;
             }
 
-            await App.Current.NextFrame();
+            await App.Current.Delay(0);
         }
 
         return true;

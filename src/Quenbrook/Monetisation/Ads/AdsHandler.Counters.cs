@@ -1,6 +1,5 @@
 using Quenbrook.Engine;
 using Quenbrook.Monetisation.Analytics;
-using Quenbrook.Platform;
 
 namespace Quenbrook.Monetisation.Ads;
 

@@ -1,6 +1,6 @@
+using Quenbrook.Audio;
 using Quenbrook.Config;
 using Quenbrook.Monetisation.Analytics;
-using Quenbrook.Platform;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Ads;
@@ -72,48 +72,48 @@ public sealed partial class AdsHandler : IInterstitialModule
 
     void IInterstitialModule.InterstitialAdFailedToLoad(string adUnit)
     {
-        Log("NEW SDK ADS: Request Inter Failed");
+        Log.Info("NEW SDK ADS: Request Inter Failed");
         RequestInterstitial();
     }
 
     void IInterstitialModule.InterstitialShown(string adUnit)
     {
-        lastInterTime = App.Current.Time;
-        // PENDING(AudioManager): AudioManager.instance.VoidVolumeForAd();
-        Log("NEW SDK ADS: Interstitial Shown");
+        lastInterTime = App.Current.Clock.Time;
+        AudioManager.instance.VoidVolumeForAd();
+        Log.Info("NEW SDK ADS: Interstitial Shown");
         TellInterstitialListener();
         AnalyticsHelper.LogInterstitialShown();
     }
 
     void IInterstitialModule.InterstitialAdFailedToShow(string adUnit)
     {
-        Log("NEW SDK ADS: Inter Failed to Show");
+        Log.Info("NEW SDK ADS: Inter Failed to Show");
         EndInterstitial();
         RequestInterstitial();
     }
 
     void IInterstitialModule.InterstitialClosed(string adUnit)
     {
-        Log("NEW SDK ADS: Closed Interstitial");
-        // PENDING(AudioManager): AudioManager.instance.GetBackVolumeFromAd();
+        Log.Info("NEW SDK ADS: Closed Interstitial");
+        AudioManager.instance.GetBackVolumeFromAd();
         EndInterstitial();
         RequestInterstitial();
     }
 
     void IInterstitialModule.InterstitialClicked(string adUnit)
     {
-        Log("NEW SDK ADS: Clicked Interstitial");
+        Log.Info("NEW SDK ADS: Clicked Interstitial");
         TellInterstitialListener();
     }
 
     private static bool IsTooSoon(string description, double? since, int delay)
     {
-        if (App.Current.Time - since is not { } elapsed)
+        if (App.Current.Clock.Time - since is not { } elapsed)
         {
             return false;
         }
 
-        Log($"{description}{elapsed} / {delay}");
+        Log.Info($"{description}{elapsed} / {delay}");
         return elapsed < delay;
     }
 

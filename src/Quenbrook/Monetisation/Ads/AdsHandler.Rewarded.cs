@@ -1,5 +1,5 @@
+using Quenbrook.Audio;
 using Quenbrook.Monetisation.Analytics;
-using Quenbrook.Platform;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Ads;
@@ -57,35 +57,35 @@ public sealed partial class AdsHandler : IRewardedVideoModule
     void IRewardedVideoModule.RewardedVideoLoaded(string adUnit)
     {
         rvLoaded = true;
-        Log("NEW SDK ADS: Rewarded Video Loaded");
+        Log.Info("NEW SDK ADS: Rewarded Video Loaded");
         rvCallbacks.TellAll(listener => listener.RewardedVideoAvailable());
     }
 
     void IRewardedVideoModule.RewardedVideoFailedToLoad(string adUnit)
     {
-        Log("NEW SDK ADS: Rewarded failed to Load");
+        Log.Info("NEW SDK ADS: Rewarded failed to Load");
         rvCallbacks.TellAll(listener => listener.RewardedFailedOrClosed());
         RequestRewarded();
     }
 
     void IRewardedVideoModule.RewardedVideoShown(string adUnit)
     {
-        lastVideoTime = App.Current.Time;
-        Log("NEW SDK ADS: Rewarded Video Shown");
-        // PENDING(AudioManager): AudioManager.instance.VoidVolumeForAd();
+        lastVideoTime = App.Current.Clock.Time;
+        Log.Info("NEW SDK ADS: Rewarded Video Shown");
+        AudioManager.instance.VoidVolumeForAd();
         rvCallbacks.TellAll(listener => listener.RewardedVideoShown());
     }
 
     void IRewardedVideoModule.RewardedVideoFailedToShow(string adUnit)
     {
-        Log("NEW SDK ADS: Rewarded failed to show");
+        Log.Info("NEW SDK ADS: Rewarded failed to show");
         rvCallbacks[currentRVId]?.RewardedFailedOrClosed();
         RequestRewarded();
     }
 
     void IRewardedVideoModule.RewardedVideoRewardUser(string adUnit)
     {
-        Log("[EXPLOIT BUG] In RewardedVideoRewardUser");
+        Log.Info("[EXPLOIT BUG] In RewardedVideoRewardUser");
         var placement = currentRVId;
         rvCallbacks[placement]?.RewardedVideoRewardReceived(placement);
         AnalyticsHelper.LogRewardedShown(TrackingName(placement));
@@ -94,7 +94,7 @@ public sealed partial class AdsHandler : IRewardedVideoModule
 
     void IRewardedVideoModule.RewardedVideoClosed(string adUnit)
     {
-        // PENDING(AudioManager): AudioManager.instance.GetBackVolumeFromAd();
+        AudioManager.instance.GetBackVolumeFromAd();
         rvCallbacks[currentRVId]?.RewardedFailedOrClosed();
         RequestRewarded();
     }

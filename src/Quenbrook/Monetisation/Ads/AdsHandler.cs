@@ -1,4 +1,3 @@
-using Quenbrook.Platform;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Ads;
@@ -44,6 +43,4 @@ public sealed partial class AdsHandler : IAdsModule
     void IAdsModule.AdsModuleFailedToInitialize(string error)
     {
     }
-
-    private static void Log(string message) => App.Current.Log.Debug(message);
 }

@@ -1,4 +1,3 @@
-using Quenbrook.Platform;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Ads;
@@ -14,16 +13,21 @@ public sealed class DelayRequester
         return request is not null;
     }
 
-    public async void Ask(Action request)
+    public void Ask(Action request)
     {
         SDKBundleLogs.Log("[DelayRequest] Ask request");
         this.request = request;
+        RunOnNextFrame(request).InBackground();
+    }
+
+    private async Task RunOnNextFrame(Action asked)
+    {
         SDKBundleLogs.Log("[DelayRequest] Wait till time 0");
-        await App.Current.NextFrame();
+        await App.Current.Delay(0);
 
         // Cleared first: a load that fails at once must be able to ask again.
-        this.request = null;
-        request();
+        request = null;
+        asked();
         SDKBundleLogs.Log("[DelayRequest] Waiting complete");
     }
 }

@@ -1,3 +1,5 @@
+using Quenbrook.Engine;
+using Quenbrook.Game.Saving;
 using Quenbrook.Util;
 
 namespace Quenbrook.Monetisation.Analytics;
@@ -20,14 +22,20 @@ public sealed partial class AnalyticsHelper
 
     public static void LogIslandCompleted(int cityId)
     {
-        // PENDING(SaveManager): only on the city's first completion, then set its flag.
-        TrackWithProgress($"I{cityId}_complete");
+        if (SaveManager.Instance.FirstTimeFinishingCity(cityId))
+        {
+            TrackWithProgress($"I{cityId}_complete");
+            SaveManager.Instance.SetFirstTimeFinishingCity(cityId);
+        }
     }
 
     public static void LogZoneCompleted(int cityId, int zoneId)
     {
-        // PENDING(SaveManager): only on the zone's first completion, then set its flag.
-        TrackWithProgress($"I_{cityId}W{zoneId}_complete");
+        if (SaveManager.Instance.FirstTimeFinishingZone(cityId, zoneId))
+        {
+            TrackWithProgress($"I_{cityId}W{zoneId}_complete");
+            SaveManager.Instance.SetFirstTimeFinishingZone(cityId, zoneId);
+        }
     }
 
     public static void LogMoveWorld(int previousCityId, int previousZoneId, int nextCityId, int nextZoneId) =>
@@ -35,8 +43,12 @@ public sealed partial class AnalyticsHelper
 
     private static void TrackWithProgress(string name)
     {
-        // PENDING(GlobalData): the engine's level and currency.
-        Track(name, new() { ["level range"] = LevelRange(1), ["Money Owned"] = MoneyRange(0) });
+        var engine = Tamberlane.Running;
+        Track(name, new()
+        {
+            ["level range"] = LevelRange(engine?.GetCurrentLevel() ?? 0),
+            ["Money Owned"] = MoneyRange(engine?.GetCurrentCurrency() ?? 0),
+        });
     }
 
     private static string LevelRange(int level)

@@ -1,3 +1,5 @@
+using Quenbrook.Game.Boosters;
+using Quenbrook.Monetisation.Purchases;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Analytics;
@@ -5,11 +7,11 @@ namespace Quenbrook.Monetisation.Analytics;
 // Store purchases, boosters and time skips.
 public sealed partial class AnalyticsHelper
 {
-    /// <summary>Reports a completed store purchase, given the currency code of the store's localised price.</summary>
-    public static void LogInapp(string productId, string isoCurrencyCode)
+    public static void LogInapp(Purchase purchase)
     {
-        var report = PurchaseReport.For(productId);
-        if (productId == PurchaseReport.StarterPack)
+        var product = purchase.Product;
+        var report = PurchaseReport.For(product.Id);
+        if (product.Id == ShopConfig.Bundles.StarterPack)
         {
             Log50x1hBoosterBuy();
             LogTimeSkip("timeskip_3d");
@@ -23,7 +25,7 @@ public sealed partial class AnalyticsHelper
         Track("IAP_purchased", "type", report.Type);
         var attribution = SDKBundleManager.Instance.appsFlyerManager;
         attribution.TrackEvent(report.AttributionName);
-        attribution.TrackPurchase(report.AttributionName, isoCurrencyCode, quantity: 1, report.Revenue);
+        attribution.TrackPurchase(report.AttributionName, product.IsoCurrencyCode, quantity: 1, report.Revenue);
     }
 
     public static void Log2x1hBoosterBuy() => LogBoosterBuy("2x_1h");
@@ -38,12 +40,12 @@ public sealed partial class AnalyticsHelper
 
     public static void Log50x1hBoosterBuy() => LogBoosterBuy("50x_1h");
 
-    // PENDING(Booster): public static void LogBoosterUsed(Booster booster) => LogBoosterUsed(booster.id);
-    // PENDING(Offer): public static void LogTimeSwap(Offer offer) => LogTimeSkip(the in-game offer's id);
-    public static void LogBoosterUsed(string boosterId)
+    public static void LogTimeSwap(Offer offer) => LogTimeSkip((offer as IngameOffer)?.id);
+
+    public static void LogBoosterUsed(Booster booster)
     {
         // "x10&12h" is reported as "10x_12h".
-        var parts = boosterId.Split('&');
+        var parts = booster.id.Split('&');
         Track("booster_used", "type", "use_" + WithPrice($"{parts[0][1..]}x_{parts.ElementAtOrDefault(1)}"));
     }
 
@@ -53,7 +55,7 @@ public sealed partial class AnalyticsHelper
         Track("booster_received", "type", "rec_" + WithPrice(booster));
     }
 
-    private static void LogTimeSkip(string offerId)
+    private static void LogTimeSkip(string? offerId)
     {
         var label = offerId switch
         {

@@ -1,4 +1,3 @@
-using Quenbrook.Platform;
 using SDKBundle;
 
 namespace Quenbrook.Monetisation.Analytics;

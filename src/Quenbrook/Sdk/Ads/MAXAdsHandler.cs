@@ -1,10 +1,10 @@
-using Quenbrook.Platform;
+using Quenbrook.Config;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;
 
 /// <summary>The ad wrapper over the mediation service: passes it requests and consent, and reports what it shows.</summary>
-public sealed partial class MAXAdsHandler(SdkSettings settings, AnalyticsManager analytics) : AdsHandler
+public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManager analytics) : AdsHandler
 {
     private const uint OpaqueWhite = 0xFFFFFFFF;
 

@@ -1,5 +1,3 @@
-using Quenbrook.Platform;
-
 namespace SDKBundle;
 
 /// <summary>The player's consent as kept in the preference store. An absent choice is a refusal; every write is flushed.</summary>

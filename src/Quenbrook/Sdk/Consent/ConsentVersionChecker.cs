@@ -1,5 +1,3 @@
-using Quenbrook.Platform;
-
 namespace SDKBundle.Scripts.Internal.UserConsentFeature;
 
 /// <summary>Remembers which version of the consent the player gave.</summary>

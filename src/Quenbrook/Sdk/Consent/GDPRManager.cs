@@ -1,6 +1,7 @@
 using KVQSDK.CMPLogic;
 using SDKBundle.IPGeolocation;
 using SDKBundle.Scripts.Internal.UserConsentFeature;
+using SDKBundle.Scripts.Internal.UserConsentFeature.CMPLogic;
 
 namespace SDKBundle;
 

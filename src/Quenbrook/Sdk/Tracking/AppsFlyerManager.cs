@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quenbrook.Platform;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;

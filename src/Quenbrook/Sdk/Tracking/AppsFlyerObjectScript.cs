@@ -1,10 +1,10 @@
-using Quenbrook.Platform;
+using Quenbrook.Config;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;
 
 /// <summary>Starts attribution on the splash screen's first frame and listens for its conversion data.</summary>
-public sealed class AppsFlyerObjectScript(AppsFlyerManager manager, SdkSettings settings) : IConversionDataListener
+public sealed class AppsFlyerObjectScript(AppsFlyerManager manager, GameSettings settings) : IConversionDataListener
 {
     private readonly IAttributionService service = App.Current.Get<IAttributionService>();
 

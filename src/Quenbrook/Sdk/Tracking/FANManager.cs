@@ -1,4 +1,3 @@
-using Quenbrook.Platform;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quenbrook.Platform;
 using Quenbrook.Sdk.Services;
 
 namespace SDKBundle;
@@ -68,13 +67,13 @@ public sealed class FirebaseHandler
         }
     }
 
-    internal async void Start(RemoteConfigManager remoteConfig)
+    internal async Task Start(RemoteConfigManager remoteConfig)
     {
         var acceptedAtStart = GDPRManager.AcceptedAnalytics();
         var status = await service.CheckDependencies();
         if (status != DependencyStatus.Available)
         {
-            App.Current.Log.Error($"Could not resolve all Firebase dependencies: {status}");
+            Log.Error($"Could not resolve all Firebase dependencies: {status}");
             OnFirebaseReady?.Invoke(false);
             return;
         }
@@ -85,7 +84,7 @@ public sealed class FirebaseHandler
         SetAnalyticsConsent(lateConsent ?? acceptedAtStart);
         storedEvent.ForEach(early => LogEvent(early.Name, early.Parameters));
         storedEvent.Clear();
-        FetchRemoteValues();
+        FetchRemoteValues().InBackground();
         service.RemoteValues.Configure(fetchTimeout: TimeSpan.Zero, minimumFetchInterval: TimeSpan.Zero);
         OnFirebaseReady?.Invoke(true);
     }
@@ -94,7 +93,7 @@ public sealed class FirebaseHandler
     private static object AsParameter(object value) =>
         value is double or long ? value : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private async void FetchRemoteValues()
+    private async Task FetchRemoteValues()
     {
         try
         {

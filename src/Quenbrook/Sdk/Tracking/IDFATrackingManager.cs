@@ -1,5 +1,3 @@
-using Quenbrook.Platform;
-
 namespace SDKBundle;
 
 /// <summary>Learns the outcome of the tracking-authorisation step.</summary>

@@ -1,5 +1,4 @@
 using KVQSDK.CMPLogic;
-using Quenbrook.Platform;
 using Quenbrook.Sdk.Services;
 using SDKBundle.IPGeolocation;
 
