@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quenbrook.Monetisation.Analytics;
 
 namespace Quenbrook.Config;
 
@@ -25,7 +26,7 @@ public static class KVQABTestsManager
         var category = categories[index];
         Log.Info($"KVQABTest: Is an ABTest, category {category.Name} ({roll})");
         KVQCachedJSON.SaveABCaseToCache(category.Name);
-        // PENDING(AnalyticsHelper): AnalyticsHelper.LogJoinABTest(category.Name);
+        AnalyticsHelper.LogJoinABTest(category.Name);
         return KVQJSONHelper.Members(category.Value);
     }
 

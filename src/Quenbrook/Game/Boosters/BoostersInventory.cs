@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
+using Quenbrook.Monetisation.Analytics;
 using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Game.Boosters;
@@ -100,7 +101,8 @@ public sealed class BoostersInventory
         else if (IsBooster(boostId))
             RemoveAvailableBoostFromInventory(boostId);
 
-        // PENDING(AnalyticsHelper): if (IsBooster(boostId)) AnalyticsHelper.LogBoosterUsed(booster);
+        if (IsBooster(boostId))
+            AnalyticsHelper.LogBoosterUsed(booster);
     }
 
     public void RemoveActiveBoostToInventory(string boostId)

@@ -1,6 +1,5 @@
 using Quenbrook.Game.Boosters;
 using Quenbrook.Monetisation.Purchases;
-using SDKBundle;
 
 namespace Quenbrook.Monetisation.Analytics;
 
@@ -23,9 +22,8 @@ public sealed partial class AnalyticsHelper
         }
 
         Track("IAP_purchased", "type", report.Type);
-        var attribution = SDKBundleManager.Instance.appsFlyerManager;
-        attribution.TrackEvent(report.AttributionName);
-        attribution.TrackPurchase(report.AttributionName, product.IsoCurrencyCode, quantity: 1, report.Revenue);
+        Sdk?.appsFlyerManager.TrackEvent(report.AttributionName);
+        Sdk?.appsFlyerManager.TrackPurchase(report.AttributionName, product.IsoCurrencyCode, quantity: 1, report.Revenue);
     }
 
     public static void Log2x1hBoosterBuy() => LogBoosterBuy("2x_1h");

@@ -13,6 +13,8 @@ public sealed partial class AnalyticsHelper
     /// <summary>Once it exists, the end of the run is reported. The operations work without it.</summary>
     public static AnalyticsHelper Instance => App.Current.Shared<AnalyticsHelper>();
 
+    private static SDKBundleManager? Sdk => App.Current.Find<SDKBundleManager>();
+
     public static void LogStart() => Track("game_start");
 
     public static void LogEnd() => Track("game_end");
@@ -31,7 +33,7 @@ public sealed partial class AnalyticsHelper
     {
         const string name = "ad_rewarded_shown";
         Track(name, "placement", placement);
-        SDKBundleManager.Instance.appsFlyerManager.TrackEvent(name, new Dictionary<string, string> { ["placement"] = placement });
+        Sdk?.appsFlyerManager.TrackEvent(name, new Dictionary<string, string> { ["placement"] = placement });
     }
 
     public static void Log10thRV() => TrackAndAttribute("rewarded_10th");
@@ -49,13 +51,13 @@ public sealed partial class AnalyticsHelper
     public static void LogRVFirst72h(int nbRv) => Track("rvs_first_72h", "rvs", nbRv);
 
     private static void Track(string name, Dictionary<string, object>? parameters = null) =>
-        SDKBundleManager.Instance.analyticsManager.TrackEvent(name, parameters);
+        Sdk?.analyticsManager.TrackEvent(name, parameters);
 
     private static void Track(string name, string key, object value) => Track(name, new() { [key] = value });
 
     private static void TrackAndAttribute(string name)
     {
         Track(name);
-        SDKBundleManager.Instance.appsFlyerManager.TrackEvent(name);
+        Sdk?.appsFlyerManager.TrackEvent(name);
     }
 }
