@@ -1,8 +1,10 @@
 using Quenbrook.DevTools;
 using Quenbrook.LocalServices.Ads;
 using Quenbrook.LocalServices.Consent;
+using Quenbrook.LocalServices.Store;
 using Quenbrook.LocalServices.Support;
 using Quenbrook.LocalServices.Tracking;
+using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Sdk.Services;
 
 namespace Quenbrook.LocalServices;
@@ -35,5 +37,6 @@ public static class GameLauncher
         app.Provide<IAttributionService>(new LocalAttribution(app, faults));
         app.Provide<IConsentPlatform>(new LocalConsentPlatform(app, faults));
         app.Provide<ICustomerSupport>(new LocalSupport(local));
+        app.Provide<IStore>(app.Provide(new LocalStore(app, faults)));
     }
 }

@@ -34,6 +34,9 @@ public sealed record ServiceFaults
 
     public Fault AdLoad { get; set; }
 
+    /// <summary>The store's connection and its payments. A payment that stalls has been taken and is not yet delivered.</summary>
+    public Fault Store { get; set; }
+
     public bool AdFailsToShow { get; set; }
 
     public bool RewardReportedTwice { get; set; }

@@ -60,25 +60,34 @@ public static class SettingsFile
     private static T Overlay<T>(T defaults, JsonTypeInfo<T> format, JsonObject given, string keyPrefix)
     {
         var merged = JsonSerializer.SerializeToNode(defaults, format) as JsonObject ?? [];
-        foreach (var (name, value) in given)
-        {
-            var key = keyPrefix + name;
-            if (!merged.TryGetPropertyValue(name, out var standard))
-                throw Mistake(key, "is not a known key");
-            if (value is null || KindOf(value) != KindOf(standard))
-                throw Mistake(key, $"must be {KindOf(standard)}");
-
-            var isServer = name.EndsWith("Server", StringComparison.Ordinal);
-            merged[name] = isServer ? ServerAddress(key, value.GetValue<string>()) : value.DeepClone();
-        }
-
+        Merge(given, merged, keyPrefix);
         try
         {
             return merged.Deserialize(format) ?? defaults;
         }
         catch (JsonException exception)
         {
-            throw Mistake(keyPrefix + exception.Path?.TrimStart('$', '.'), "is out of range");
+            throw Mistake(keyPrefix + exception.Path?.TrimStart('$', '.'), "cannot have that value");
+        }
+    }
+
+    private static void Merge(JsonObject given, JsonObject known, string keyPrefix)
+    {
+        foreach (var (name, value) in given)
+        {
+            var key = keyPrefix + name;
+            if (!known.TryGetPropertyValue(name, out var standard))
+                throw Mistake(key, "is not a known key");
+            if (value is null || KindOf(value) != KindOf(standard))
+                throw Mistake(key, $"must be {KindOf(standard)}");
+
+            // An object that is empty by default, such as "local.config", takes any keys.
+            if (standard is JsonObject { Count: > 0 } section)
+                Merge(value.AsObject(), section, key + ".");
+            else if (name.EndsWith("Server", StringComparison.Ordinal))
+                known[name] = ServerAddress(key, value.GetValue<string>());
+            else
+                known[name] = value.DeepClone();
         }
     }
 
@@ -102,7 +111,10 @@ public static class SettingsFile
     private static FormatException Mistake(string key, string complaint) => new($"\"{key}\" {complaint}.");
 }
 
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UseStringEnumConverter = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(GameSettings))]
 [JsonSerializable(typeof(LocalSettings))]
 internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -16,6 +16,9 @@ public sealed partial record GameSettings
 
     public string RewardedAdUnit { get; init; } = "00000000000000b2";
 
+    /// <summary>The store's licensing key, which the transaction log checks receipts against.</summary>
+    public string StorePublicKey { get; init; } = "";
+
     /// <summary>The page that a "market://" address opens.</summary>
     public string? StorePage { get; init; }
 }

@@ -1,0 +1,19 @@
+namespace Quenbrook.Monetisation;
+
+/// <summary>Names this device to the studio's services. It is drawn at random once, so it says nothing about the machine.</summary>
+public static class DeviceIdentifier
+{
+    public static string Value
+    {
+        get
+        {
+            var file = App.Current.Files.Open("device-id");
+            if (file.Load(text => Guid.TryParse(text, out _)) is { } stored)
+                return stored;
+
+            var drawn = App.Current.Random.Fork(nameof(DeviceIdentifier)).NextGuid().ToString("N");
+            file.Write(drawn);
+            return drawn;
+        }
+    }
+}
