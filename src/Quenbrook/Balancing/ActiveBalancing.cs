@@ -2,7 +2,7 @@ using Quenbrook.Config;
 
 namespace Quenbrook.Balancing;
 
-/// <summary>Answers from the current set or from the legacy one, as the remote switch says at this moment. Zones count from 1.</summary>
+/// <summary>Answers from the current or the legacy set, as the remote switch says at the moment. Zones count from 1.</summary>
 public static class ActiveBalancing
 {
     public static bool IsLegacy => !KVQConfiguration.Instance.NewDroneEnabled;

@@ -70,5 +70,7 @@ public sealed partial class AttributeConfig
         floor.cavesAutomated.Contains(true) && floor.elevatorAutomated && floor.transportAutomated;
 
     private static int AwayFactor(string bonusId) =>
-        bonusId == QBKBonusConfig.FrenzyBonus.ID ? FrenzyAwayFactor : BoosterObjectHelper.GetBoosterObject(bonusId)?.multiplicator ?? 1;
+        bonusId == QBKBonusConfig.FrenzyBonus.ID
+            ? FrenzyAwayFactor
+            : BoosterObjectHelper.GetBoosterObject(bonusId)?.multiplicator ?? 1;
 }

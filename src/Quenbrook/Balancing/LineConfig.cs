@@ -20,7 +20,8 @@ public sealed class LineConfig
     private readonly AttributeConfig.StatFormula upgradePrice;
     private readonly ElementConfig[] workers;
 
-    private LineConfig(string id, int lines, int maxLevel, AttributeConfig.StatFormula upgradePrice, params ElementConfig[] workers) =>
+    private LineConfig(
+        string id, int lines, int maxLevel, AttributeConfig.StatFormula upgradePrice, params ElementConfig[] workers) =>
         (ID, MaximumLines, MaximumLevel, this.upgradePrice, this.workers) = (id, lines, maxLevel, upgradePrice, workers);
 
     public string ID { get; }

@@ -30,7 +30,7 @@ public static partial class OldConfig
         };
     }
 
-    /// <summary>A house's value: it grows by <c>factor1</c> per level and by about <c>factor2</c> every <c>bumps</c> levels.</summary>
+    /// <summary>A value that grows by <c>factor1</c> per level and by about <c>factor2</c> every <c>bumps</c> levels.</summary>
     public abstract record HouseFormula(float a, float bumps, float factor1, float factor2)
     {
         public double GetValue(int x)
@@ -44,7 +44,8 @@ public static partial class OldConfig
     }
 
     /// <summary>The elevator's work speed or capacity.</summary>
-    public sealed record ElevatorFormula(float a, float bumps, float factor1, float factor2) : HouseFormula(a, bumps, factor1, factor2)
+    public sealed record ElevatorFormula(float a, float bumps, float factor1, float factor2)
+        : HouseFormula(a, bumps, factor1, factor2)
     {
         protected override float TweakStep(float step) => step switch
         {
@@ -57,7 +58,8 @@ public static partial class OldConfig
     }
 
     /// <summary>A scooter's work speed or capacity.</summary>
-    public sealed record TransportFormula(float a, float bumps, float factor1, float factor2) : HouseFormula(a, bumps, factor1, factor2)
+    public sealed record TransportFormula(float a, float bumps, float factor1, float factor2)
+        : HouseFormula(a, bumps, factor1, factor2)
     {
         protected override float TweakStep(float step) => step < 33 ? step : Pow(step, (step - 33) / 30000 + 1) - 0.1f;
     }

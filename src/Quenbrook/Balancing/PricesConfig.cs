@@ -3,7 +3,7 @@ using Quenbrook.Map;
 
 namespace Quenbrook.Balancing;
 
-/// <summary>Prices, experience and level-up gold of the current set. <see cref="ActiveBalancing"/> also knows the legacy set.</summary>
+/// <summary>Prices, experience and level-up gold of the current set. <see cref="ActiveBalancing"/> knows both sets.</summary>
 public static class PricesConfig
 {
     public const float GIFT_PERCENT = 0.15f;

@@ -8,7 +8,7 @@ public static class KVQABTestsManager
 {
     public const string NotInATest = "NOT";
 
-    /// <summary>Draws the device's category and returns its overrides. Without categories the draw waits for a later document.</summary>
+    /// <summary>Draws the device's category and returns its overrides. With no categories, the draw waits.</summary>
     public static JsonProperty[] GetAttributesFromABTest(int percentage, JsonElement tests)
     {
         var categories = KVQJSONHelper.Members(tests);

@@ -122,7 +122,8 @@ public sealed class KVQConfiguration
 
     private int Seconds(string key) => configObject.GetValue(key) is int seconds and > 0 ? seconds : builtIn.GetInt(key);
 
-    private int Level(string key, int absent) => configObject.GetInt(key) is var level and not KVQConfigObject.NoNumber ? level : absent;
+    private int Level(string key, int absent) =>
+        configObject.GetInt(key) is var level and not KVQConfigObject.NoNumber ? level : absent;
 
     private float? Number(string key) => configObject.GetValue(key) switch
     {

@@ -7,6 +7,8 @@ public static class MapSaveManager
 {
     public const string SAVE_FILE_NAME = "MapSave";
 
+    private const string NoRecord = "null";
+
     private static MapSave Record
     {
         get => App.Current.Shared<State>().Record;
@@ -17,7 +19,9 @@ public static class MapSaveManager
 
     public static void Load()
     {
-        if (App.Current.Preferences.GetRecord(SAVE_FILE_NAME, MapJson.Default.MapSave, IsSound) is { } stored)
+        var preferences = App.Current.Preferences;
+        if (preferences.GetString(SAVE_FILE_NAME) != NoRecord
+            && preferences.GetRecord(SAVE_FILE_NAME, MapJson.Default.MapSave, IsSound) is { } stored)
         {
             Record = stored;
         }

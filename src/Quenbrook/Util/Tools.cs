@@ -109,7 +109,7 @@ public static class Tools
         return text.ToString();
     }
 
-    /// <summary>A number as <c>significant</c> × 10^<c>power</c>. Anything that rounds to 10 moves up a power, so 950 is 0.95K.</summary>
+    /// <summary>A number as <c>significant</c> × 10^<c>power</c>. What rounds to 10 moves up a power: 950 is 0.95K.</summary>
     public readonly record struct ScientificNotation(double significant, int power)
     {
         /// <summary>The number that stands in front of <see cref="Suffix"/>.</summary>

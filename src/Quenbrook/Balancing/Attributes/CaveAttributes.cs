@@ -11,7 +11,8 @@ public sealed class HeadGrowth : TimedAttribute
         base.TriggerOperation(additionnalInfos);
     }
 
-    public override void CheckAttribute() => Advance(FrameTime, Engine.IsBonusActive(QBKBonusConfig.UvBonus.ID) ? SecondsUnderUv : Value);
+    public override void CheckAttribute() =>
+        Advance(FrameTime, Engine.IsBonusActive(QBKBonusConfig.UvBonus.ID) ? SecondsUnderUv : Value);
 }
 
 /// <summary>What one head is worth.</summary>

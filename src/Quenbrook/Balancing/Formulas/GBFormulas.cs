@@ -3,7 +3,8 @@ namespace Quenbrook.Balancing.Formulas;
 /// <summary>The building blocks of the current balancing formulas.</summary>
 public static class GBFormulas
 {
-    public static double GBPowerFunction(double factor, double exponent, double modifier = 1) => Math.Pow(factor, exponent * modifier);
+    public static double GBPowerFunction(double factor, double exponent, double modifier = 1) =>
+        Math.Pow(factor, exponent * modifier);
 
     /// <summary>Bumps add up rather than multiply: 1 before the first, then 2, 4, 6 and so on for a multiplier of 2.</summary>
     public static double GBBumpsMultiplier(UnlockLevels bumps, int level, double multiplier)

@@ -7,7 +7,9 @@ namespace Quenbrook.Balancing.Formulas;
 public static class GBPrices
 {
     public static double GetCaveUpgradePrice(int zoneIndex, int line, int level) =>
-        CAVE_INITIAL_PRICE * GBPowerFunction(CAVE_PRICE_FACTOR, level, CAVE_PRICE_POWER_MODIFIER) * GetLineUnlockPrice(zoneIndex, line);
+        CAVE_INITIAL_PRICE
+        * GBPowerFunction(CAVE_PRICE_FACTOR, level, CAVE_PRICE_POWER_MODIFIER)
+        * GetLineUnlockPrice(zoneIndex, line);
 
     public static double GetStockUpgradePrice(int zoneIndex, int level) =>
         STOCK_INITIAL_PRICE * GBPowerFunction(STOCK_PRICE_FACTOR, level + zoneIndex * ZONE_STOCK_OFFSET);

@@ -4,7 +4,7 @@ using Quenbrook.Engine;
 
 namespace Quenbrook.Game.Boosters;
 
-/// <summary>What every sale is multiplied by. Boosters, the golden boost and frenzy add up; they do not multiply each other.</summary>
+/// <summary>What every sale is multiplied by. Boosters, the golden boost and frenzy add up rather than multiply.</summary>
 public sealed class Multiplier
 {
     private int number;
