@@ -24,6 +24,9 @@ public sealed partial class App : IDisposable
         Files = new DataFolder(options.DataDirectory, Notices.Enqueue);
         Preferences = new Preferences(Files);
         Web = new WebAccess(this);
+        Sprites = new SpriteLibrary(Resources);
+        Stage = new Stage(Clock);
+        Input = new PlayerInput(Stage, Device);
         mainThread = new MainThread(Clock);
     }
 
@@ -46,6 +49,12 @@ public sealed partial class App : IDisposable
     public IDevice Device { get; }
 
     public ResourceLibrary Resources { get; }
+
+    public SpriteLibrary Sprites { get; }
+
+    public Stage Stage { get; }
+
+    public PlayerInput Input { get; }
 
     public DataFolder Files { get; }
 
@@ -80,8 +89,10 @@ public sealed partial class App : IDisposable
     public void Step() => Run(static app =>
     {
         app.Clock.Advance();
+        app.Input.Step();
         app.mainThread.RunDueWork();
         app.Stepped?.Invoke();
+        app.Stage.Step();
         app.Preferences.WriteIfDue(app.Clock.RealTime);
     });
 
@@ -93,6 +104,7 @@ public sealed partial class App : IDisposable
         IsPaused = paused;
         Mixer.Paused = paused;
         PauseChanged?.Invoke(paused);
+        Stage.TellPauseChanged(paused);
         if (paused)
             Preferences.WriteNow();
     });
@@ -103,6 +115,7 @@ public sealed partial class App : IDisposable
         Run(static app =>
         {
             app.Quitting?.Invoke();
+            app.Stage.EndAll();
             app.Preferences.WriteNow();
         });
         Dispose();

@@ -1,5 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
+using Quenbrook.Ui;
+using Quenbrook.Util;
 
 namespace Quenbrook;
 
@@ -15,10 +17,22 @@ public static class QuenbrookGame
     public static void Install(App app)
     {
         app.Provide<IEngineRules>(new EngineRules());
+
+        // PENDING(SplashscreenController): app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
+
+        // PENDING(WorldMapController): app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
+
+        // PENDING(GameManager): app.Stage.Register(2, SceneNames.Game, () => new GameManager());
+
+        // PENDING(ShopController): app.Stage.Register(3, SceneNames.Shop, () => new ShopController());
+
+        app.Stage.Overlay.Add(new NavigationHelper());
+        app.Stage.Overlay.Add(new NoticeBanner());
     }
 
     /// <summary>Opens the first scene.</summary>
     public static void Start(App app)
     {
+        // PENDING(SplashscreenController): app.Stage.Load(SceneNames.Splash);
     }
 }

@@ -31,6 +31,16 @@ public sealed partial class Driver : IDisposable
     /// <summary>The game's rules and services with no scene running.</summary>
     public static Driver WithoutScene(DriverOptions? options = null) => new((options ?? new()) with { Start = _ => { } });
 
+    /// <summary>One piece of the game as the only scene.</summary>
+    public static Driver Showing(Func<Node> buildScene, DriverOptions? options = null)
+    {
+        var game = WithoutScene(options);
+        game.App.Stage.Register(int.MaxValue, nameof(Showing), buildScene);
+        game.App.Stage.Load(nameof(Showing));
+        game.Step();
+        return game;
+    }
+
     /// <summary>Calls into the game as a step would. Needed for anything that awaits.</summary>
     public void Run(Action work) => App.Run(_ => work());
 
@@ -41,6 +51,8 @@ public sealed partial class Driver : IDisposable
 
         WallClock.Move(Clock.StepSeconds);
         App.Step();
+        if (App.Sprites.Missing.Count > 0)
+            throw new PlaytestException($"The game asked for missing pictures: {string.Join(", ", App.Sprites.Missing)}");
     }
 
     public void Wait(double seconds)
@@ -88,6 +100,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        renderer?.Dispose();
         if (options.DataDirectory is null)
             Directory.Delete(DataDirectory, recursive: true);
     }
@@ -110,6 +123,7 @@ public sealed partial class Driver : IDisposable
             Logger = Log,
         };
         var app = GameLauncher.Assemble(appOptions, options.Settings);
+        app.Stage.Height = options.CanvasHeight;
         app.Run(options.Start);
         return app;
     }

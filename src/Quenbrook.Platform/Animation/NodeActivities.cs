@@ -1,5 +1,3 @@
-using Quenbrook.Platform.Widgets;
-
 namespace Quenbrook.Platform.Animation;
 
 /// <summary>Starts and stops a node's routines and tweens.</summary>

@@ -102,6 +102,6 @@ public sealed partial class Painter
         UseNodeCoordinates();
         Canvas.Scale(1 / density.X, 1 / density.Y);
         var target = ToSkia(new Rect(area.Min * density, area.Size * density));
-        Canvas.DrawImageNine(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, imagePaint);
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, imagePaint);
     }
 }

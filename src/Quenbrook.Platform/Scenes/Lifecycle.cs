@@ -1,5 +1,3 @@
-using Quenbrook.Platform.Animation;
-
 namespace Quenbrook.Platform.Scenes;
 
 /// <summary>Takes the loaded nodes and their activities through one step.</summary>

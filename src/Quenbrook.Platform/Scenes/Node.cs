@@ -1,6 +1,3 @@
-using Quenbrook.Platform.Animation;
-using Quenbrook.Platform.Drawing;
-
 namespace Quenbrook.Platform.Scenes;
 
 /// <summary>One object of the tree that holds both the world and the interface. A plain node only groups its children.</summary>

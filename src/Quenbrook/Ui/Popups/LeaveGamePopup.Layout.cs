@@ -1,0 +1,22 @@
+namespace Quenbrook.Ui.Popups;
+
+public sealed partial class LeaveGamePopup
+{
+    public LeaveGamePopup() => popupCanvasGroup.Add(new PopupCard("Leaving already?", ClosePopup)
+    {
+        Children =
+        {
+            new Illustration("Sprites/popups/illu_leave_game"),
+            Surfaces.CardWith(PopupCard.InnerWidth, "Your progress is saved.\nYour managers will keep working."),
+            new Row
+            {
+                Spacing = 40,
+                Children =
+                {
+                    new ThemedButton(ButtonColor.Red, "Leave", CloseApp),
+                    new ThemedButton(ButtonColor.Green, "Stay", ClosePopup),
+                },
+            },
+        },
+    });
+}

@@ -1,0 +1,9 @@
+using Quenbrook.Audio;
+
+namespace Quenbrook.Ui;
+
+/// <summary>The sound that nearly every button makes.</summary>
+public static class UiSound
+{
+    public static void Click() => AudioManager.instance.PlaySound(SoundLibrary.SOUND_TITLE.UICLICK);
+}

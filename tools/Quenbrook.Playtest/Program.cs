@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Quenbrook.LocalServices;
+using Quenbrook.Platform.Storage;
+using Quenbrook.Playtest;
+using Quenbrook.Playtest.Scripts;
+using Quenbrook.Playtest.Tour;
+
+return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand() }.Parse(args).Invoke();
+
+static Command RunCommand()
+{
+    var script = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
+    var dataDirectory = new Option<string>("--data-dir") { Required = true, Description = "The data folder" };
+    var settingsFile = new Option<string>("--settings") { Description = "The settings file" };
+    var testBuild = new Option<bool>("--test-build") { Description = "Offer the developer consoles" };
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => new DriverOptions().Seed };
+    var now = new Option<DateTimeOffset>("--now") { DefaultValueFactory = _ => new DriverOptions().Now };
+
+    var command = new Command("run", "Plays a script.") { script, dataDirectory, settingsFile, testBuild, seed, now };
+    command.SetAction(given =>
+    {
+        try
+        {
+            var directory = given.GetRequiredValue(dataDirectory);
+            using var claim = new DataFolderLock(directory);
+            using var game = new Driver(new DriverOptions
+            {
+                DataDirectory = directory,
+                Settings = SettingsFile.Load(given.GetValue(settingsFile), directory) with { TestBuild = given.GetValue(testBuild) },
+                Seed = given.GetValue(seed),
+                Now = given.GetValue(now),
+            });
+            return new ScriptRunner(game, Console.Out).Run(File.ReadLines(given.GetRequiredValue(script).FullName));
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    });
+    return command;
+}
+
+static Command TourCommand()
+{
+    var directory = new Argument<string>("DIR");
+    var only = new Option<string>("--only") { Description = "Only the legs whose name contains this" };
+    var command = new Command("tour", "Photographs every screen and picture.") { directory, only };
+    command.SetAction(given => ScreenTour.Run(given.GetRequiredValue(directory), given.GetValue(only) ?? ""));
+    return command;
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quenbrook.Playtest.Scripts;
+
+/// <summary>Plays a script of one command a line.</summary>
+public sealed partial class ScriptRunner(Driver game, TextWriter output)
+{
+    /// <summary>Answers the exit code: 0, or 1 after printing the line that failed and the visible texts.</summary>
+    public int Run(IEnumerable<string> lines)
+    {
+        foreach (var (index, line) in lines.Index())
+        {
+            try
+            {
+                Execute([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => !word.StartsWith('#'))]);
+            }
+            catch (Exception exception)
+            {
+                output.WriteLine($"line {index + 1}: {line}");
+                output.WriteLine(exception is PlaytestException ? exception.Message : game.Failure($"{exception}\n").Message);
+                return 1;
+            }
+        }
+
+        game.App.Shutdown();
+        return 0;
+    }
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new PlaytestException($"{word} is not a number.");
+
+    private static string Text(string word) => word is ['"', .. var inner, '"'] ? inner.Replace("\\\"", "\"") : word;
+
+    [GeneratedRegex("""
+        "(\\"|[^"])*"|\S+
+        """)]
+    private static partial Regex Word();
+
+    private void Execute(string[] words)
+    {
+        Action command = words switch
+        {
+            [] => () => { },
+            ["wait", var seconds] => () => game.Wait(Number(seconds)),
+            ["until", var text] => () => game.Until(Text(text)),
+            ["until", var text, var seconds] => () => game.Until(Text(text), Number(seconds)),
+            ["tap", var text] => () => game.Tap(Text(text)),
+            ["tap", var x, var y] => () => game.Tap(Number(x), Number(y)),
+            ["drag", var x1, var y1, var x2, var y2, var seconds] =>
+                () => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2), Number(seconds)),
+            ["wheel", var notches] => () => game.Wheel(Number(notches)),
+            ["key", "escape"] => game.PressBack,
+            ["type", var text] => () => game.Type(Text(text)),
+            ["expect", var text] => () => game.Expect(Text(text)),
+            ["texts"] => () => output.WriteLine(game.Screen.Describe()),
+            ["shot", var path] => () => game.Shot(Text(path)),
+            ["away", var seconds] => () => game.Away(Number(seconds)),
+            ["relaunch", var seconds] => () => game.Relaunch(Number(seconds)),
+            ["kill", var seconds] => () => game.Kill(Number(seconds)),
+            ["offline" or "online"] => () => game.Device.IsOnline = words[0] == "online",
+            _ => throw new PlaytestException("There is no such command."),
+        };
+        command();
+    }
+}
