@@ -1,4 +1,5 @@
 using Quenbrook.Config;
+using Quenbrook.Monetisation.Analytics;
 
 namespace Quenbrook.Map;
 
@@ -58,7 +59,7 @@ public static class MapSaveManager
 
     public static void SaveSelectionOfZone(int cityId, int dealZone)
     {
-        // PENDING(GameManager): GameManager.TrackMoveWorld(GetCitySelected(), GetZoneSelected(), cityId, dealZone);
+        AnalyticsHelper.LogMoveWorld(GetCitySelected(), GetZoneSelected(), cityId, dealZone);
         (Record.cityOfZoneSelected, Record.zoneSelected) = (cityId, dealZone);
         Save();
     }

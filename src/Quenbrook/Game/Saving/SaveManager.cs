@@ -111,4 +111,4 @@ public sealed class SaveManager
 /// <summary>The JSON form of the floor's record.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(SaveManager.GameState))]
-internal sealed partial class SavingJson : JsonSerializerContext;
+public sealed partial class SavingJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using Quenbrook.Game;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Util;
@@ -109,7 +110,7 @@ public sealed partial class PaidProduct
         Log.Info($"Loaded ManagerOE -> Bought : {ManagerOEUnlocked()} / duration = {ManagerOEDuration()}");
         Log.Info($"Booster inventory : {BoostInventory}");
         Log.Info("Finished operation");
-        // PENDING(GameManager): App.Current.Find<GameManager>()?.EnableShopAndBoosters();
+        App.Current.Find<GameManager>()?.EnableShopAndBoosters();
         Log.Info("Finished enabling shop");
     }
 }

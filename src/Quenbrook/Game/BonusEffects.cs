@@ -1,0 +1,89 @@
+using Quenbrook.Balancing;
+using Quenbrook.Game.Boosters;
+
+namespace Quenbrook.Game;
+
+/// <summary>What the golden boost, the timed bonuses and the boosters do to the floor and to the earnings multiplier.</summary>
+public sealed class BonusEffects(GameManager game)
+{
+    public bool CopsRunning { get; private set; }
+
+    public bool UvRunning { get; private set; }
+
+    /// <summary>How fast the managers move.</summary>
+    public float BossSpeed => Multiplier.Instance.FrenzyBonusRunning ? 3 : CopsRunning ? 2 : 1;
+
+    /// <summary>Has the engine report the time left of the bonuses that show a countdown.</summary>
+    public void Start()
+    {
+        game.tamberlane.SuscribeToBonus(QBKBonusConfig.CopsBonus.ID);
+        game.tamberlane.SuscribeToBonus(QBKBonusConfig.FrenzyBonus.ID);
+        game.tamberlane.SuscribeToBonus(QBKBonusConfig.UvBonus.ID);
+    }
+
+    /// <param name="loaded">The change comes from the save and not from play, so the inventory already knows of it.</param>
+    public void Switch(string bonusId, bool running, bool loaded)
+    {
+        if (bonusId == QBKBonusConfig.GoldenBonus.ID)
+            SwitchGolden(running);
+        else if (bonusId == QBKBonusConfig.CopsBonus.ID)
+            SwitchCops(running);
+        else if (bonusId == QBKBonusConfig.UvBonus.ID)
+            SwitchUv(running);
+        else if (bonusId == QBKBonusConfig.FrenzyBonus.ID)
+            SwitchFrenzy(running);
+
+        if (loaded)
+            return;
+
+        // Only boosters are ever owned; the inventory ignores an id that it does not hold.
+        if (running)
+            BoostersInventory.Instance.RemoveAvailableBoostFromInventory(bonusId);
+        else
+            BoostersInventory.Instance.RemoveActiveBoostToInventory(bonusId);
+    }
+
+    public void ShowRemaining(string bonusId, long milliseconds)
+    {
+        // PENDING(GoldenButton): the golden bonus's time goes to the golden boost button.
+        // PENDING(BonusCountdown): the time of cops, frenzy and UV goes to the countdown.
+        // PENDING(BoosterZone): every time goes to PopupManager.bonusTimeRemaining and boosterZone.bonusTimeRemaining.
+    }
+
+    private void SwitchGolden(bool running)
+    {
+        // PENDING(GoldenButton): start or end its countdown.
+        Multiplier.Instance.GoldenBoostRunning = running;
+        if (running)
+            game.tamberlane.SuscribeToBonus(QBKBonusConfig.GoldenBonus.ID);
+        else
+            game.tamberlane.UnsuscribeToBonus(QBKBonusConfig.GoldenBonus.ID);
+    }
+
+    private void SwitchCops(bool running)
+    {
+        CopsRunning = running;
+        // PENDING(BonusCountdown): Appear(COPS) when running; the police lights show and play "CopsLights", or stop and hide.
+        ApplyBossSpeed();
+    }
+
+    private void SwitchUv(bool running)
+    {
+        UvRunning = running;
+        // PENDING(BonusCountdown): Appear(UV) when running.
+        game.Slots.SetHalo(running);
+    }
+
+    private void SwitchFrenzy(bool running)
+    {
+        Multiplier.Instance.FrenzyBonusRunning = running;
+        // PENDING(BonusCountdown): Appear(FRENZY) when running; the blur overlay shows or hides.
+        ApplyBossSpeed();
+    }
+
+    private void ApplyBossSpeed()
+    {
+        foreach (var site in game.Sites)
+            site.SetBossSpeed(BossSpeed);
+    }
+}

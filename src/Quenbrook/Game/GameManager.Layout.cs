@@ -1,0 +1,113 @@
+using Quenbrook.Balancing;
+// PENDING(Outside): using Quenbrook.Floor.Common;
+// PENDING(CaveLine): using Quenbrook.Floor.Gestures;
+// PENDING(Outside): using Quenbrook.Floor.Surface;
+using Quenbrook.Ui;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Game;
+
+public sealed partial class GameManager
+{
+    private const float ButtonSize = 140;
+    private const float Edge = 22;
+    private const float TopBarHeight = 130;
+
+    // PENDING(FloorGeometry): take these three from there.
+    private const float FloorHeight = 10702;
+    private const float LinesDepth = 940;
+    private const float LinesX = 90;
+
+    private readonly ScrollView scrollview;
+    private readonly Node linesContainer = new() { Name = nameof(linesContainer), Anchor = Anchors.Top, Position = new(LinesX, -LinesDepth) };
+    private readonly Node floorsContainer = new() { Name = nameof(floorsContainer), Anchor = Anchors.Top, Position = new(-450, -LinesDepth) };
+    // PENDING(Outside): private readonly Outside outside;
+    // PENDING(Outside): private readonly ZoneIndication zoneIndication = new();
+    private readonly Button mapButton;
+    private readonly Button shopButton;
+    private readonly Button boostersButton;
+    private readonly SceneChanger sceneChanger = new();
+
+    public GameManager()
+    {
+        Publish(this);
+        OptionsManager.Init();
+        Slots = new LineSlots(this, linesContainer);
+        Bonuses = new BonusEffects(this);
+        Offline = new OfflineEarnings(this);
+        floorSave = new FloorSave(this);
+
+        // PENDING(Outside): var elevator = new Elevator();
+        // PENDING(Outside): outside = new Outside(elevator);
+        // PENDING(Outside): Sites.AddRange(outside.Stock, outside.Dealer);
+        // PENDING(Outside): for (int floor = 0; floor < GameConfig.LINES_PER_ZONE; floor++)
+        // PENDING(Outside):     floorsContainer.Add(new ElevatorFloor(floor));
+        scrollview = new ScrollView(new Node
+        {
+            Size = new(Stage.Width, FloorHeight),
+            Children =
+            {
+                // PENDING(Outside): new DecorManager(),
+                floorsContainer,
+                linesContainer,
+                // PENDING(Outside): elevator,
+                // PENDING(Outside): outside,
+            },
+        })
+        { Stretch = Stretch.Both };
+
+        // Marks the top edge of the first line, from which the swipe counts lines.
+        // PENDING(CaveLine): var linesReference = floorsContainer.Add(new Node { Y = GameConfig.LINE_VISUAL_START + GameConfig.LINE_VISUAL_HEIGHT / 2 });
+
+        mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
+        shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
+        boostersButton = EntryButton(nameof(boostersButton), ButtonColor.Purple, "boosters", () =>
+        {
+            // PENDING(BoostersPopup): PopupManager.Instance.ShowBoostersPopup();
+        });
+
+        Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
+        Add(new Node
+        {
+            Name = "gameCanvasParent",
+            Stretch = Stretch.Both,
+            Margins = new Insets(0, Tools.IsIPhoneX() ? Tools.iPhoneXOffset : 0, 0, 0),
+            Children =
+            {
+                scrollview,
+                // PENDING(Outside): new ScrollChangeManager(scrollview),
+                // PENDING(CaveLine): new TouchManager(scrollview, linesReference),
+                // PENDING(BonusCountdown): the police lights and the frenzy blur go here, over the floor and under the buttons.
+                new Row
+                {
+                    Name = "topLeftPart",
+                    Dock = Anchors.TopLeft,
+                    Position = new(Edge, -TopBarHeight - Edge),
+                    Spacing = Edge,
+                    Children =
+                    {
+                        // PENDING(Outside): zoneIndication,
+                    },
+                },
+                // PENDING(BonusButton): bonusButton and bonusCountdown, top right in the sky (130 to 280 below the top).
+                // PENDING(IngameManagerSlider): in topLeftPart. PENDING(CheatConsole): DevTestPart, top centre.
+                new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
+                // PENDING(GoldenButton): goldenBonusButton with Init(5, 2), bottom centre, at most 400 wide, inactive until OpenFreePlay.
+                new Row { Dock = Anchors.BottomRight, Position = new(-Edge, Edge), Spacing = 14, Children = { boostersButton, shopButton } },
+                // PENDING(GoldenLeafManager): goldenLeafContainer.
+                // PENDING(TopbarController): topbar, docked at the top and TopBarHeight high.
+            },
+        });
+        Add(new PopupManager());
+        // PENDING(CoinManager): coin bursts and purchase feedback, above the popups.
+        Add(sceneChanger);
+    }
+
+    private static ThemedButton EntryButton(string name, ButtonColor color, string icon, Action open) =>
+        Controls.IconButton(name, color, "Sprites/icons/" + icon, () =>
+        {
+            UiSound.Click();
+            open();
+        }, ButtonSize);
+}

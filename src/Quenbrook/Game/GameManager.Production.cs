@@ -1,0 +1,107 @@
+using Quenbrook.Balancing;
+using Quenbrook.Engine;
+using Quenbrook.Engine.Production;
+using Quenbrook.Monetisation.Analytics;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Game;
+
+// The engine's production reports, passed on to the floor objects they concern.
+public sealed partial class GameManager : TBQProductionCallback
+{
+    private const int LastZoneOfCity = 4;
+
+    /// <summary>The two houses and every cave line.</summary>
+    public List<IProductionSite> Sites { get; } = [];
+
+    public void OperationComplete(string attributeId, string identifier, int lineId, string workerType, int workerId)
+    {
+        switch (attributeId)
+        {
+            case nameof(HeadGrowth):
+                // PENDING(CaveLine): GetLine(lineId)?.GrowthComplete(workerId);
+                break;
+            case nameof(ElevatorWorkSpeed):
+                // PENDING(Outside): GetStockhouse().HandleElevatorWorkEnd();
+                break;
+            case nameof(TransportMoveSpeed):
+                // PENDING(Outside): GetDealHouse().HandleTransporterMoveEnded(workerId);
+                break;
+            case nameof(TransportWorkSpeed):
+                // PENDING(Outside): GetDealHouse().HandleTransporterWorkEnded(workerId);
+                break;
+            case not nameof(DroneWorkSpeed):
+                Log.Error("Unknown operation completed - " + attributeId);
+                break;
+        }
+    }
+
+    public void LineAdded(string identifier, int lineId, int level, IReadOnlyList<WorkersNumber> nbWorkers, bool[] upgradeAvailable)
+    {
+        if (identifier == LineConfig.Cave.ID)
+        {
+            int drones = nbWorkers.Where(entry => entry.Identifier == ElementConfig.Drone.ID).Sum(entry => entry.Number);
+            Slots.AddUnlockedLine(lineId, level, drones, upgradeAvailable);
+            // PENDING(MapBadge): check the badge again with the last known level.
+            if (lineId + 1 == GameConfig.LINES_PER_ZONE)
+                TrackZoneCompleted();
+        }
+        // PENDING(Outside): else if (identifier == LineConfig.Stockhouse.ID)
+        // PENDING(Outside): {
+        // PENDING(Outside):     GetStockhouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
+        // PENDING(Outside): }
+        // PENDING(Outside): else if (identifier == LineConfig.Dealhouse.ID)
+        // PENDING(Outside): {
+        // PENDING(Outside):     GetDealHouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
+        // PENDING(Outside): }
+    }
+
+    public void WorkerAdded(string identifier, int lineId, string workerType, int workerId)
+    {
+        // PENDING(CaveLine): if (workerType == ElementConfig.Drone.ID)
+        // PENDING(CaveLine):     GetLine(lineId)?.CreateDrone();
+        // PENDING(Outside): if (workerType == ElementConfig.Transporter.ID)
+        // PENDING(Outside):     GetDealHouse().AddTransporter();
+    }
+
+    public void LineUpgraded(string identifier, int lineId, int level)
+    {
+        HapticHelper.Vibrate(HapticStrength.MEDIUM);
+        if (SiteOf(identifier, lineId) is not { } site)
+        {
+            Log.Error("Unknown line has upgraded - " + identifier);
+            return;
+        }
+
+        if (level >= GameConfig.UNLOCK_AUTOMATION)
+            site.UnlockAutomate();
+        site.HandleUpgrade(level);
+    }
+
+    public void UpgradeAvailable(string identifier, int lineId, bool[] available)
+    {
+        PopupManager.Instance.SetUpgradeAvailable(identifier, lineId, available);
+        if (SiteOf(identifier, lineId) is { } site)
+            site.SetUpgradeAvailable(available);
+        else
+            Log.Error("Unknown identifier has available upgrade - " + identifier);
+    }
+
+    private IProductionSite? SiteOf(string identifier, int lineId)
+    {
+        // PENDING(Outside): if (identifier == LineConfig.Stockhouse.ID)
+        // PENDING(Outside):     return GetStockhouse();
+        // PENDING(Outside): if (identifier == LineConfig.Dealhouse.ID)
+        // PENDING(Outside):     return GetDealHouse();
+        return identifier == LineConfig.Cave.ID ? Slots.GetLine(lineId) : null;
+    }
+
+    // Raised again at every load of a full zone; the catalogue reports each only once.
+    private void TrackZoneCompleted()
+    {
+        AnalyticsHelper.LogZoneCompleted(City, Zone);
+        if (Zone == LastZoneOfCity)
+            AnalyticsHelper.LogIslandCompleted(City);
+    }
+}

@@ -1,0 +1,50 @@
+using Quenbrook.Balancing;
+using Quenbrook.Engine;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Game;
+
+// The engine's reports of money, experience and level.
+public sealed partial class GameManager : TBQGlobalDataCallback
+{
+    public void currencyChanged(double amount)
+    {
+        // PENDING(TopbarController): topbar.UpdateGoldCount(amount);
+        Slots.CheckAffordable(amount);
+        foreach (var site in Sites)
+            site.CheckBossAffordable(amount);
+        // PENDING(MapBadge): CheckMapNotifFromGoldchange(amount);
+        PopupManager.Instance.CheckAffordable(amount);
+    }
+
+    public void gainedExp(double currentExp, double requiredExp)
+    {
+        // PENDING(TopbarController): the gauge moves to currentExp / requiredExp, animated.
+    }
+
+    public void levelUpAvailable()
+    {
+        // PENDING(TopbarController): enable the level-up button.
+    }
+
+    public double GetRequiredExp(int level) => ActiveBalancing.RequiredExp(level);
+
+    public void LevelUp(int level, double requiredExp)
+    {
+        HapticHelper.Vibrate(HapticStrength.HIGH);
+        if (level >= GameConfig.UNLOCK_MAP && !mapButton.Active && Remote.MapEnabled)
+        {
+            mapButton.Active = true;
+            // PENDING(MapBadge): PopupManager.Instance.ShowUnlockMapHand(mapButton); (TutorialHand can point at any node)
+        }
+
+        if (level >= GameConfig.UNLOCK_SHOP && !shopButton.Active && Remote.ShopEnabled)
+            EnableShopAndBoosters();
+        // PENDING(TopbarController): gauge to 0 at once, level label, level-up button disabled.
+        // PENDING(MapBadge): CheckMapNotifFromLevelUp(level);
+    }
+
+    // PENDING(LevelUpPopup): AskLevelUp, GetGoldOutsideLevelUp, the coin bursts and the golden leaf, each in a class of its own.
+    // After the level has risen: Slots.MakeLineUnlockableForLevel(reached); Slots.LookForRewardableLine();
+}

@@ -1,0 +1,120 @@
+using Quenbrook.Balancing;
+using Quenbrook.Game.Boosters;
+// PENDING(CaveLine): using Quenbrook.Floor.Lines;
+// PENDING(Outside): using Quenbrook.Floor.Surface;
+
+namespace Quenbrook.Game;
+
+// What the floor objects ask of the engine and of each other.
+public sealed partial class GameManager
+{
+    /// <summary>The highest line that has been dug, or -1.</summary>
+    public int maxActiveLineID => Slots.Count - 1;
+
+    // PENDING(CaveLine): public CaveLine? GetLine(int lineId) => Slots.GetLine(lineId);
+
+    // PENDING(CaveLine): public UnlockableLine? GetUnlockableLine(int lineId) => Slots.GetUnlockableLine(lineId);
+
+    // PENDING(Outside): public StockHouse GetStockhouse() => outside.Stock;
+
+    // PENDING(Outside): public DealHouse GetDealHouse() => outside.Dealer;
+
+    public int GetMaxUnlockedLineID() => maxActiveLineID;
+
+    public bool AreBoxesEmpty() => Slots.AreBoxesEmpty();
+
+    public bool LinesAutomated() => Slots.AnyAutomated();
+
+    public bool IsFullyAutomated() =>
+        LinesAutomated()
+        && SiteOf(LineConfig.Stockhouse.ID, 0)?.IsAutomated() == true
+        && SiteOf(LineConfig.Dealhouse.ID, 0)?.IsAutomated() == true;
+
+    public bool IsFullyAutomatedAndThreeLines() => Slots.Count > 2 && IsFullyAutomated();
+
+    /// <summary>The price of the dearest next level on the floor.</summary>
+    public double GetBiggestUpgradePrice() =>
+        (from pool in LineConfig.All
+         from lineId in Enumerable.Range(0, tamberlane.GetLinesNb(pool.ID))
+         select tamberlane.GetMoneyNeededForUprade(pool.ID, lineId, tamberlane.getLevelForLine(pool.ID, lineId) + 1))
+        .DefaultIfEmpty().Max();
+
+    public void AskHeadGrowthOperation(int lineId, int headId) =>
+        Trigger(LineConfig.Cave, ElementConfig.Head, AttributeConfig.GrowingSpeed, lineId, headId);
+
+    public void AskDroneWorkOperation(int lineId, int droneId) =>
+        Trigger(LineConfig.Cave, ElementConfig.Drone, AttributeConfig.DroneWorkSpeed, lineId, droneId);
+
+    public void AskElevatorWorkOperation(double quantity) =>
+        Trigger(LineConfig.Stockhouse, ElementConfig.Elevator, AttributeConfig.ElevatorWorkSpeed, 0, 0, quantity);
+
+    public void AskTransportMoveOperation(int transporterId, double duration) =>
+        Trigger(LineConfig.Dealhouse, ElementConfig.Transporter, AttributeConfig.TransportMoveSpeed, 0, transporterId, duration);
+
+    public void AskTransportWorkOperation(int transporterId, double quantity) =>
+        Trigger(LineConfig.Dealhouse, ElementConfig.Transporter, AttributeConfig.TransportWorkSpeed, 0, transporterId, quantity);
+
+    public void AskNewLine(int lineId)
+    {
+        tamberlane.AddLine(LineConfig.Cave.ID, level: 1);
+        for (int head = 0; head < GameConfig.MAX_HEADS_PER_TREE; head++)
+            tamberlane.AddWorker(LineConfig.Cave.ID, lineId, ElementConfig.Head.ID);
+    }
+
+    public void AskNewLineSafely(int lineId)
+    {
+        if (lineId > maxActiveLineID)
+            AskNewLine(lineId);
+    }
+
+    /// <summary>Opens the stock house with its elevator, unless it is open already.</summary>
+    public void AskElevatorCreation()
+    {
+        if (!OpenHouse(LineConfig.Stockhouse, ElementConfig.Elevator))
+            return;
+
+        // PENDING(Outside): GetStockhouse().Spawn();
+    }
+
+    /// <summary>Opens the deal house with its first scooter, unless it is open already.</summary>
+    public void AskTransportCreation() => OpenHouse(LineConfig.Dealhouse, ElementConfig.Transporter);
+
+    public void AskLineUpgrade(int lineId) => ShowUpgradePopup(LineConfig.Cave, lineId);
+
+    public void AskStockUpgrade() => ShowUpgradePopup(LineConfig.Stockhouse, 0);
+
+    public void AskDealUpgrade() => ShowUpgradePopup(LineConfig.Dealhouse, 0);
+
+    public void MakeLineUnlockableForLevel(int reachedLevel) => Slots.MakeLineUnlockableForLevel(reachedLevel);
+
+    /// <summary>A scooter has emptied its load at the deal house: the sale.</summary>
+    public void EarnTransportedMoney(double quantity)
+    {
+        int multiplier = Multiplier.Instance.Number;
+        // PENDING(GainEffect): if (multiplier != 1) show "+" + Tools.FormatBigNumber(multiplier * quantity, 2) above the deal house.
+        tamberlane.currencyGain(multiplier * quantity, earnXP: true);
+        // PENDING(GoldenButton): goldenBonusButton.Show();
+    }
+
+    private void Trigger(
+        LineConfig pool, ElementConfig worker, AttributeConfig attribute, int lineId, int workerId, double? target = null) =>
+        tamberlane.TriggerOperation(pool.ID, worker.ID, attribute.ID, lineId, workerId, target);
+
+    private bool OpenHouse(LineConfig house, ElementConfig worker)
+    {
+        if (tamberlane.GetLinesNb(house.ID) > 0)
+            return false;
+
+        tamberlane.AddLine(house.ID, level: 1);
+        tamberlane.AddWorker(house.ID, 0, worker.ID);
+        return true;
+    }
+
+    private void ShowUpgradePopup(LineConfig pool, int lineId)
+    {
+        if (tamberlane.getLevelForLine(pool.ID, lineId) < 0)
+            return;
+
+        // PENDING(UpgradePopup): PopupManager.Instance.ShowUpgradePopup(pool, Zone, lineId);
+    }
+}

@@ -1,0 +1,127 @@
+using Quenbrook.Balancing;
+using Quenbrook.Config;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Game.Saving;
+using Quenbrook.Game.Tutorial;
+using Quenbrook.Map;
+using Quenbrook.Monetisation.Ads;
+using Quenbrook.Util;
+
+namespace Quenbrook.Game;
+
+// The first frame, and the entries of the screen that open with the player's level and the remote switches.
+public sealed partial class GameManager : NetworkTool.ConnectionObserver
+{
+    private bool hasConnection;
+
+    private static KVQConfiguration Remote => KVQConfiguration.Instance;
+
+    public void EnableShopAndBoosters()
+    {
+        shopButton.Active = boostersButton.Active = Remote.ShopEnabled;
+        // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(Remote.ShopEnabled);
+        // PENDING(TopbarController): topbar.ShowHC(), and set it to the wallet's hard currency.
+    }
+
+    /// <summary>Opens what the tutorial keeps shut: scrolling, the golden leaf, the golden boost and the bonus offers.</summary>
+    public void OpenFreePlay()
+    {
+        scrollview.DragsVertically = scrollview.AnswersWheel = true;
+        // PENDING(GoldenLeafManager): AddGoldenLeafManager();
+        // PENDING(GoldenButton): EnableGoldenBonusButton(); goldenBonusButton.Show();
+        // PENDING(BonusFrequency): StartBonus();
+        CheckIfManagerUseful();
+    }
+
+    public void CheckIfManagerUseful()
+    {
+        if (IsFullyAutomated())
+            EnableManagerSlider();
+    }
+
+    public void EnableManagerSlider()
+    {
+        // PENDING(IngameManagerSlider): ingameManagerSlider.Active = Remote.Manager; also add RefreshManagerSlider().
+    }
+
+    public void HandleNewConnectionState(bool connected)
+    {
+        if (connected == hasConnection)
+            return;
+
+        hasConnection = connected;
+        // PENDING(GoldenButton): online with a video ready: the button is available and PopupManager.ActiveRewardedButtons(); offline: unavailable.
+        // PENDING(BonusButton): offline: bonusButton.HandleRewardedReady(false);
+        // PENDING(SettingsPopup): PopupManager.Instance.ConnectionChanged(connected);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SaveManager.Instance.TransferSave();
+        // PENDING(Outside): if (MapLayout.Load().FindZone(City, Zone) is { } zone) zoneIndication.Customize(zone);
+        PrepareAds();
+        StartEngine();
+        new FloorOpening(this, floorSave).Open();
+        floorSave.StartSaving();
+        FillInterface();
+
+        NetworkTool.instance.AddObserver(this);
+        if (OpenInventory && UseNowBooster is not null)
+        {
+            // PENDING(BoostersPopup): PopupManager.Instance.ShowBoostersPopup(UseNowBooster);
+            (OpenInventory, UseNowBooster) = (false, null);
+        }
+
+        Multiplier.Instance.Refresh();
+        // PENDING(IngameManagerSlider): RefreshManagerSlider();
+        AdsHandler.Instance.TryRequestRewardedAd(Remote.RewardedIDLive, forced: true);
+        AdsHandler.Instance.TryRequestInterstitialAd(Remote.InterstitialIDLive, forced: true);
+    }
+
+    private static void PrepareAds()
+    {
+        AdsHandler.Instance.InterIds = [Remote.InterstitialIDLive];
+        AdsHandler.Instance.RvIds = [Remote.RewardedIDLive];
+        if (Session.AdsInitialised)
+            return;
+
+        Session.AdsInitialised = true;
+        AdsHandler.Instance.Initialize();
+    }
+
+    private void StartEngine()
+    {
+        tamberlane.callbackHandler.GlobalDataCallbacks = this;
+        tamberlane.callbackHandler.ProductionCallbacks = this;
+        tamberlane.callbackHandler.BonusCallbacks = this;
+        ZoneTables.Load(tamberlane, Zone);
+
+        // Also on a first launch, when the records are empty but for any money bought during the splash.
+        tamberlane.LoadSavedData();
+        foreach (var pool in LineConfig.All)
+            tamberlane.AddPool(pool.ID);
+        Bonuses.Start();
+    }
+
+    private void FillInterface()
+    {
+        int level = tamberlane.GetCurrentLevel();
+        // PENDING(TopbarController): topbar.Init(gold, hardCurrency, level, exp, requiredExp); PaidProduct.Instance.AddHardCurrencyObserver(topbar);
+        mapButton.Active = level >= GameConfig.UNLOCK_MAP && Remote.MapEnabled;
+        if (level < GameConfig.UNLOCK_SHOP || !Remote.ShopEnabled)
+            DisableShopAndBoosters();
+
+        // While the hand points at something, that thing must stay in view.
+        scrollview.DragsVertically = scrollview.AnswersWheel = false;
+        if (TutorialManager.Instance.IsFinished())
+            OpenFreePlay();
+        // PENDING(MapBadge): InitMapNotifLimits(level) with the current money as the last seen.
+    }
+
+    private void DisableShopAndBoosters()
+    {
+        shopButton.Active = boostersButton.Active = false;
+        // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(false);
+        // PENDING(TopbarController): topbar.HideHC();
+    }
+}

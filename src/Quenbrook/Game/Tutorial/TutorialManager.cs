@@ -1,0 +1,92 @@
+using Quenbrook.Platform.Storage;
+using Quenbrook.Ui.Popups;
+
+namespace Quenbrook.Game.Tutorial;
+
+/// <summary>The first minutes in five steps of one action each. Floor objects show the hand and end the step they complete.</summary>
+public sealed class TutorialManager
+{
+    public enum STEP { UNLOCK_FIRST_LINE, HEAD, SWIPE, ELEVATOR, SCOOTER, FINISHED }
+
+    private const string saveKey = "qbk_tuto_step";
+    private const string oldSaveKey = "tuto_step";
+
+    private readonly Preferences preferences = App.Current.Preferences;
+    private STEP currentStep;
+    private TutorialHand? hand;
+
+    public TutorialManager()
+    {
+        string stored = preferences.GetString(saveKey);
+        currentStep = Enum.GetValues<STEP>().FirstOrDefault(step => step.ToString() == stored);
+
+        if (preferences.GetInt(oldSaveKey, -1) >= 0)
+        {
+            preferences.SetInt(oldSaveKey, -1);
+            ForcedSetStep(STEP.FINISHED);
+            needOldTransition = true;
+        }
+    }
+
+    public static TutorialManager Instance => App.Current.Shared<TutorialManager>();
+
+    /// <summary>The player comes from a version with another tutorial, and the floor may lack what this one builds.</summary>
+    public bool needOldTransition { get; set; }
+
+    public static string GetSaveKey() => saveKey;
+
+    public STEP GetStep() => currentStep;
+
+    public bool IsFinished() => currentStep > STEP.SCOOTER;
+
+    /// <summary>Moves on if this is the current step, and opens the part of the floor that the next one is about.</summary>
+    public void EndStep(STEP step)
+    {
+        if (step != currentStep || IsFinished())
+            return;
+
+        ForcedSetStep(step + 1);
+        if (currentStep == STEP.ELEVATOR)
+            GameManager.Instance.AskElevatorCreation();
+        else if (currentStep == STEP.SCOOTER)
+            GameManager.Instance.AskTransportCreation();
+        else if (currentStep == STEP.FINISHED)
+            GameManager.Instance.OpenFreePlay();
+    }
+
+    public void ForcedSetStep(STEP step)
+    {
+        RemoveHand();
+        currentStep = step;
+        preferences.SetString(saveKey, step.ToString());
+    }
+
+    /// <summary>Lifts the target above the floor and points at it.</summary>
+    public void ShowHandTutorial(Node target)
+    {
+        RemoveHand();
+        hand = currentStep == STEP.SWIPE ? TutorialHand.Swiping(target) : TutorialHand.Tapping(target, () => Press(target));
+        PopupManager.Instance.Add(hand).SiblingIndex = 0; // Above the floor, below any popup.
+    }
+
+    public void RemoveHand()
+    {
+        hand?.Destroy();
+        hand = null;
+    }
+
+    private void Press(Node target)
+    {
+        RemoveHand();
+        // PENDING(CaveLine): if (target is Floor.Lines.Head head && GameManager.Instance.GetLine(0) is { } line)
+        // PENDING(CaveLine): {
+        // PENDING(CaveLine):     line.HandleManualPickedHead(head);
+        // PENDING(CaveLine):     EndStep(STEP.HEAD);
+        // PENDING(CaveLine):     line.GetTree(head.TreeID())?.StartAllGrowth();
+        // PENDING(CaveLine):     return;
+        // PENDING(CaveLine): }
+        // PENDING(Outside): (target as Floor.Surface.Elevator)?.HandleElevatorClick();
+        // PENDING(Outside): (target as Floor.Surface.Transporter)?.HandleClick();
+        (target as Button)?.OnTap?.Invoke();
+    }
+}
