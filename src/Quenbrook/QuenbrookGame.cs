@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
+using Quenbrook.Game;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 
@@ -22,7 +23,7 @@ public static class QuenbrookGame
 
         // PENDING(WorldMapController): app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
 
-        // PENDING(GameManager): app.Stage.Register(2, SceneNames.Game, () => new GameManager());
+        app.Stage.Register(2, SceneNames.Game, () => new GameManager());
 
         // PENDING(ShopController): app.Stage.Register(3, SceneNames.Shop, () => new ShopController());
 
@@ -33,6 +34,10 @@ public static class QuenbrookGame
     /// <summary>Opens the first scene.</summary>
     public static void Start(App app)
     {
-        // PENDING(SplashscreenController): app.Stage.Load(SceneNames.Splash);
+        // PENDING(SplashscreenController): app.Stage.Load(SceneNames.Splash); in place of the four lines below.
+        Config.KVQConfiguration.Instance.Init();
+        GameConfig.ApplyRemoteValues();
+        Map.MapSaveManager.Init();
+        app.Stage.Load(SceneNames.Game);
     }
 }

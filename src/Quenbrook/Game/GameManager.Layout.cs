@@ -1,10 +1,11 @@
 using Quenbrook.Balancing;
-// PENDING(Outside): using Quenbrook.Floor.Common;
-// PENDING(CaveLine): using Quenbrook.Floor.Gestures;
-// PENDING(Outside): using Quenbrook.Floor.Surface;
+using Quenbrook.Game.Saving;
 using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
+// PENDING(Outside): using Quenbrook.Floor.Common;
+// PENDING(CaveLine): using Quenbrook.Floor.Gestures;
+// PENDING(Outside): using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
 
@@ -32,7 +33,6 @@ public sealed partial class GameManager
     public GameManager()
     {
         Publish(this);
-        OptionsManager.Init();
         Slots = new LineSlots(this, linesContainer);
         Bonuses = new BonusEffects(this);
         Offline = new OfflineEarnings(this);

@@ -1,4 +1,5 @@
 using Quenbrook.Balancing;
+using Quenbrook.Balancing.Attributes;
 using Quenbrook.Engine;
 using Quenbrook.Engine.Production;
 using Quenbrook.Monetisation.Analytics;
