@@ -1,3 +1,4 @@
+using Quenbrook.Audio;
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
 using Quenbrook.Game;
@@ -31,9 +32,11 @@ public static class QuenbrookGame
         app.Stage.Overlay.Add(new NoticeBanner());
     }
 
-    /// <summary>Opens the first scene.</summary>
+    /// <summary>Starts the music and opens the first scene.</summary>
     public static void Start(App app)
     {
+        app.Stage.Overlay.Add(new MusicManager());
+
         // PENDING(SplashscreenController): app.Stage.Load(SceneNames.Splash); in place of the four lines below.
         Config.KVQConfiguration.Instance.Init();
         GameConfig.ApplyRemoteValues();

@@ -1,6 +1,6 @@
 namespace Quenbrook.Audio;
 
-/// <summary>Starts the theme and the ambient loop. Only the first scene holds one, so they play on from scene to scene.</summary>
+/// <summary>Starts the theme and the ambient loop. It outlives the scenes, so that travelling never restarts them.</summary>
 public sealed class MusicManager : Node
 {
     protected override void OnFirstFrame()

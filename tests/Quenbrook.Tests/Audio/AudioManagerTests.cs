@@ -16,6 +16,15 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheGameStartsWithItsThemeAndAmbienceLooping()
+    {
+        game.Run(() => QuenbrookGame.Start(game.App));
+        game.Wait(0.1);
+
+        Assert.Equal(["MainTheme", "Ambient"], played.Where(sound => sound.Source.Loop).Select(sound => sound.Clip.Name));
+    }
+
+    [Fact]
     public void VolumesAreStoredAndTheSoundSwitchResetsOnlyTheChannels()
     {
         Audio.PlaySound(UICLICK);
