@@ -29,7 +29,11 @@ internal static class DesktopHost
         using var app = GameLauncher.Assemble(appOptions, settings);
         app.Run(QuenbrookGame.Start);
         using var loop = new GameLoop(app, screen, clock);
-        loop.ShowFirstFrame();
+        if (app.Sprites.Load("Sprites/splash/icon") is { } icon)
+            screen.Window.SetIcon(icon);
+        screen.Window.Show();
+        loop.PlayFrame();
+        _ = app.Sprites.PrepareAll();
 
         // Opening an audio device can be slow, so it comes after the first frame.
         using var audio = new AudioOutput(app.Mixer);

@@ -8,16 +8,15 @@ namespace Quenbrook.Desktop.Devices;
 /// <summary>The desktop, presented to the game as the device it runs on.</summary>
 internal sealed class DesktopDevice(GameWindow window, LaunchSettings settings) : IDevice
 {
-    private const float CanvasWidth = 1080;
-
     // The embedded services need no network, and a real server that cannot be reached fails its own requests.
     public bool IsOnline => settings.Local.Online;
 
     public CultureInfo Locale { get; } = CultureInfo.CurrentCulture.Name == "" ? new("en-US") : CultureInfo.CurrentCulture;
 
-    public float NotchHeight => window.CoveredTop * CanvasWidth / window.PortraitArea.X;
+    public float NotchHeight => window.CoveredTop;
 
-    public float ScreenInches => window.PortraitArea.Length() / window.PixelsPerInch;
+    public float ScreenInches =>
+        new Vector2(Stage.Width, window.Viewport.CanvasHeight).Length() * window.Viewport.PixelsPerUnit / window.PixelsPerInch;
 
     public string Clipboard
     {

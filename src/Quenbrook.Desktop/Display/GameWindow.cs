@@ -8,7 +8,8 @@ namespace Quenbrook.Desktop.Display;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
-    private const float Aspect = 9f / 16;
+    private const int IconPixels = 128;
+    private const float Aspect = Stage.Width / Stage.MinHeight;
     private const float LargestShareOfDisplay = 0.92f;
 
     private const SDL_WindowFlags CommonFlags =
@@ -24,28 +25,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public SKSizeI PixelSize
+    public Viewport Viewport
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+            return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
-    /// <summary>The pixels that show the game, without the backdrop at the sides of a wide window.</summary>
-    public Vector2 PortraitArea => new(Math.Min(PixelSize.Width, PixelSize.Height * Aspect), PixelSize.Height);
-
     public float PixelsPerInch => 96 * Math.Max(SDL_GetWindowDisplayScale(Handle), 1);
 
-    /// <summary>The pixels at the top that a notch covers.</summary>
+    /// <summary>The canvas units at the top that a notch covers.</summary>
     public float CoveredTop
     {
         get
         {
             SDL_Rect safe;
-            return SDL_GetWindowSafeArea(Handle, &safe) ? ToPixels(safe.x, safe.y).Y : 0;
+            bool isCovered = SDL_GetWindowSafeArea(Handle, &safe) && safe.y > 0;
+            return isCovered ? Math.Max(0, Viewport.CanvasHeight / 2 - ToWorld(0, safe.y).Y) : 0;
         }
     }
 
@@ -56,18 +55,18 @@ internal sealed unsafe class GameWindow : IDisposable
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
 
     /// <summary>Mouse positions come in the desktop's units, which on a dense display are several pixels each.</summary>
-    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+    public Vector2 ToWorld(float x, float y) => Viewport.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void SetIcon(int size, Action<SKCanvas> draw)
+    public void SetIcon(Sprite picture)
     {
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var surface = SKSurface.Create(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
-        draw(surface.Canvas);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        using var drawn = Renderer.ToBitmap(picture, IconPixels);
+        using var pixels = drawn.PeekPixels();
+        using var plain = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes);
 
-        var icon = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(plain.Width, plain.Height, SDL_PIXELFORMAT_RGBA32, plain.GetPixels(), plain.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

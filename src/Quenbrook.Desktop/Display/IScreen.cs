@@ -7,8 +7,8 @@ internal interface IScreen : IDisposable
 {
     GameWindow Window { get; }
 
-    /// <summary>The canvas for the next frame, <paramref name="size"/> pixels large.</summary>
-    SKCanvas BeginFrame(SKSizeI size);
+    /// <summary>The surface for the next frame, as large as the viewport.</summary>
+    SKSurface BeginFrame(Viewport viewport);
 
     void Present();
 }

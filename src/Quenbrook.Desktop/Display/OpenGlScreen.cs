@@ -34,7 +34,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
             SDL_GL_SetSwapInterval(1);
 
             // A driver that cannot give a surface must be found out now, while falling back is still possible.
-            BeginFrame(Window.PixelSize);
+            BeginFrame(Window.Viewport);
         }
         catch (DisplayException)
         {
@@ -45,8 +45,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public GameWindow Window { get; }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public SKSurface BeginFrame(Viewport viewport)
     {
+        var size = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         if (surface is null || backBuffer?.Size != size)
         {
             ReleaseSurface();
@@ -55,7 +56,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
                 ?? throw new DisplayException("the window's back buffer cannot be drawn on");
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()

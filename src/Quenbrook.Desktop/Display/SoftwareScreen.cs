@@ -22,8 +22,9 @@ internal sealed unsafe class SoftwareScreen : IScreen
 
     public GameWindow Window { get; }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public SKSurface BeginFrame(Viewport viewport)
     {
+        var size = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         if (surface is null || frame->w != size.Width || frame->h != size.Height)
         {
             ReleaseFrame();
@@ -32,7 +33,7 @@ internal sealed unsafe class SoftwareScreen : IScreen
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()

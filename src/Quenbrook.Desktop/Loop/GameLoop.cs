@@ -9,12 +9,7 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
 
     private readonly EventPump events = new(app, screen.Window);
     private readonly Pacer pacer = new(app, clock, TimeProvider.System);
-
-    public void ShowFirstFrame()
-    {
-        screen.Window.Show();
-        PlayFrame();
-    }
+    private readonly Renderer renderer = new();
 
     public void Run()
     {
@@ -34,16 +29,14 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
         }
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => renderer.Dispose();
 
-    private void PlayFrame()
+    public void PlayFrame()
     {
+        var viewport = screen.Window.Viewport;
+        app.Stage.Height = viewport.CanvasHeight;
         pacer.Advance();
-        var size = screen.Window.PixelSize;
-        // PENDING(Renderer): draw the game, and the window icon
-        screen.BeginFrame(size).Clear(SkiaSharp.SKColors.Indigo);
+        renderer.Draw(app.Stage, screen.BeginFrame(viewport), viewport);
         screen.Present();
     }
 }

@@ -3,7 +3,7 @@ using Quenbrook.Util;
 namespace Quenbrook.Monetisation.Purchases;
 
 /// <summary>Connects to the store, starts purchases, and has the current scene grant them.</summary>
-public sealed partial class InappManager : IStoreListener
+public sealed partial class InappManager : IStoreListener, NetworkTool.ConnectionObserver
 {
     private readonly List<InappHandler> handlers = [];
     private IStoreController? store;
@@ -11,7 +11,7 @@ public sealed partial class InappManager : IStoreListener
     public InappManager()
     {
         PurchaseLedger.UndoInterruptedGrant();
-        // PENDING(NetworkTool): implement NetworkTool.ConnectionObserver, AddObserver here and RemoveObserver in OnInitialized
+        NetworkTool.instance.AddObserver(this);
         InitializePurchasing();
     }
 
@@ -66,6 +66,7 @@ public sealed partial class InappManager : IStoreListener
 
     public void OnInitialized(IStoreController controller)
     {
+        NetworkTool.instance.RemoveObserver(this);
         store = controller;
         foreach (var handler in handlers.ToArray())
             handler.HandleInappInitialized();

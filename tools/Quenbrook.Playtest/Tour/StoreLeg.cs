@@ -1,0 +1,22 @@
+using Quenbrook.Monetisation.Purchases;
+
+namespace Quenbrook.Playtest.Tour;
+
+/// <summary>The embedded store's purchase sheet.</summary>
+public sealed class StoreLeg : ITourLeg
+{
+    public void Walk(Album album)
+    {
+        using var game = Driver.WithoutScene();
+        game.Run(() => _ = InappManager.Instance);
+        game.Until(InappManager.Instance.IsInitialized);
+        string[] shown = [ShopConfig.Bundles.HardCurrency13000, ShopConfig.Bundles.StarterPack, ShopConfig.Bundles.Manager];
+        foreach (var offer in ShopConfig.GetBuyableItemList().Where(offer => shown.Contains(offer.bundle)))
+        {
+            game.Run(() => InappManager.Instance.BuyInapp(offer));
+            album.Take(game, "store-" + offer.bundle.Split('_')[^1]);
+            game.Tap("Cancel");
+            game.Wait(0.5);
+        }
+    }
+}
