@@ -8,15 +8,7 @@ public sealed partial class LeaveGamePopup
         {
             new Illustration("Sprites/popups/illu_leave_game"),
             Surfaces.CardWith(PopupCard.InnerWidth, "Your progress is saved.\nYour managers will keep working."),
-            new Row
-            {
-                Spacing = 40,
-                Children =
-                {
-                    new ThemedButton(ButtonColor.Red, "Leave", CloseApp),
-                    new ThemedButton(ButtonColor.Green, "Stay", ClosePopup),
-                },
-            },
+            Controls.ButtonRow(new(ButtonColor.Red, "Leave", CloseApp), new(ButtonColor.Green, "Stay", ClosePopup)),
         },
     });
 }

@@ -7,6 +7,8 @@ public static class Controls
     public static ThemedButton IconButton(string name, ButtonColor color, string iconPath, Action onTap, float size = 128) =>
         new(color, onTap, new Picture(iconPath) { Size = new(size * 0.68f), KeepsProportions = true }) { Name = name, Size = new(size) };
 
+    public static Row ButtonRow(ThemedButton left, ThemedButton right) => new() { Spacing = 40, Children = { left, right } };
+
     public static Button CloseButton(Action onTap) => new("Sprites/theme/close", onTap) { Name = "closeButton" };
 
     /// <summary>The mark on a button that starts a video.</summary>

@@ -1,0 +1,30 @@
+using Quenbrook.Monetisation.Purchases;
+
+namespace Quenbrook.Ui.Purchases;
+
+public sealed partial class ConfirmPopup
+{
+    public ConfirmPopup(Offer offer, TransactionControllerInterface controller)
+    {
+        (this.offer, transactionControllerInterface) = (offer, controller);
+        popupCanvasGroup.Add(new PopupCard("Confirm purchase", ClosePopup)
+        {
+            Children =
+            {
+                new Illustration("Sprites/popups/illu_confirm"),
+                Surfaces.CardWith(
+                    PopupCard.InnerWidth,
+                    new Label(string.Join('\n', offer.item.pack.Select(good => GoodsText.Of(good.Key, good.Value))), TextStyles.Heading),
+                    new Label(Question(offer), TextStyles.Paragraph)),
+                Controls.ButtonRow(new(ButtonColor.Purple, "No", ClosePopup), new(ButtonColor.Green, "Confirm", OnButtonClick)),
+            },
+        });
+    }
+
+    private static string Question(Offer offer) => offer switch
+    {
+        IngameOffer ingame => $"Get it for {GoodsText.Of(BuyableItem.HardCurrency, ingame.amount)}?",
+        InappOffer inapp when InappManager.Instance.GetCurrency(inapp) is { Length: > 0 } price => $"Get it for {price}?",
+        _ => "Get it now?",
+    };
+}

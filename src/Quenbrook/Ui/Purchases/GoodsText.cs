@@ -1,0 +1,20 @@
+using Quenbrook.Game.Boosters;
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Util;
+
+namespace Quenbrook.Ui.Purchases;
+
+/// <summary>A good and its quantity in the player's words.</summary>
+public static class GoodsText
+{
+    public static string Of(BuyableItem good, double quantity) => good switch
+    {
+        BuyableItem.HardCurrency => $"{quantity.ToString("N0", App.Current.Device.Locale)} gems",
+        BuyableItem.Skip => $"{Tools.SimplifiedTimeNotation((long)TimeSpan.FromHours(quantity).TotalSeconds)} of earnings",
+        BuyableItem.NoAds => "No more ad breaks",
+        BuyableItem.Manager => "A manager for your time away",
+        _ when good.BoosterId() is { } id && BoosterDB.Instance.GetBooster(id) is { } booster =>
+            $"x{booster.power} booster for {Tools.SimplifiedTimeNotation(booster.duration)}",
+        _ => $"{Tools.FormatBigNumber(quantity, 2)} coins",
+    };
+}
