@@ -28,7 +28,4 @@ public sealed partial record GameSettings
     public string SupportPlatformId { get; init; } = "";
 
     public string SupportDomain { get; init; } = "";
-
-    /// <summary>The consent pages link to this address when it is set.</summary>
-    public string? PrivacyPolicyPage { get; init; }
 }

@@ -19,6 +19,9 @@ public sealed partial record GameSettings
     /// <summary>The store's licensing key, which the transaction log checks receipts against.</summary>
     public string StorePublicKey { get; init; } = "";
 
+    /// <summary>The web site that holds the privacy policy.</summary>
+    public string? StudioSite { get; init; }
+
     /// <summary>The page that a "market://" address opens.</summary>
     public string? StorePage { get; init; }
 }

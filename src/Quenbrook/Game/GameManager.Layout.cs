@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game.Saving;
+using Quenbrook.Ui.TopBar;
 using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
@@ -13,7 +14,7 @@ public sealed partial class GameManager
 {
     private const float ButtonSize = 140;
     private const float Edge = 22;
-    private const float TopBarHeight = 130;
+    private const float TopBarHeight = TopBarFrame.BarHeight;
 
     // PENDING(FloorGeometry): take these three from there.
     private const float FloorHeight = 10702;
@@ -25,6 +26,7 @@ public sealed partial class GameManager
     private readonly Node floorsContainer = new() { Name = nameof(floorsContainer), Anchor = Anchors.Top, Position = new(-450, -LinesDepth) };
     // PENDING(Outside): private readonly Outside outside;
     // PENDING(Outside): private readonly ZoneIndication zoneIndication = new();
+    private readonly TopbarController topbar = new();
     private readonly Button mapButton;
     private readonly Button shopButton;
     private readonly Button boostersButton;
@@ -96,7 +98,7 @@ public sealed partial class GameManager
                 // PENDING(GoldenButton): goldenBonusButton with Init(5, 2), bottom centre, at most 400 wide, inactive until OpenFreePlay.
                 new Row { Dock = Anchors.BottomRight, Position = new(-Edge, Edge), Spacing = 14, Children = { boostersButton, shopButton } },
                 // PENDING(GoldenLeafManager): goldenLeafContainer.
-                // PENDING(TopbarController): topbar, docked at the top and TopBarHeight high.
+                topbar,
             },
         });
         Add(new PopupManager());

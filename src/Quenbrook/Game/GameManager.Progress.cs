@@ -10,7 +10,7 @@ public sealed partial class GameManager : TBQGlobalDataCallback
 {
     public void currencyChanged(double amount)
     {
-        // PENDING(TopbarController): topbar.UpdateGoldCount(amount);
+        topbar.UpdateGoldCount(amount);
         Slots.CheckAffordable(amount);
         foreach (var site in Sites)
             site.CheckBossAffordable(amount);
@@ -20,12 +20,12 @@ public sealed partial class GameManager : TBQGlobalDataCallback
 
     public void gainedExp(double currentExp, double requiredExp)
     {
-        // PENDING(TopbarController): the gauge moves to currentExp / requiredExp, animated.
+        topbar.UpdateXPGauge((float)(currentExp / requiredExp), animate: true);
     }
 
     public void levelUpAvailable()
     {
-        // PENDING(TopbarController): enable the level-up button.
+        topbar.SetLevelButtonEnabled(true);
     }
 
     public double GetRequiredExp(int level) => ActiveBalancing.RequiredExp(level);
@@ -41,7 +41,9 @@ public sealed partial class GameManager : TBQGlobalDataCallback
 
         if (level >= GameConfig.UNLOCK_SHOP && !shopButton.Active && Remote.ShopEnabled)
             EnableShopAndBoosters();
-        // PENDING(TopbarController): gauge to 0 at once, level label, level-up button disabled.
+        topbar.UpdateXPGauge(0, animate: false);
+        topbar.SetLevel(level);
+        topbar.SetLevelButtonEnabled(false);
         // PENDING(MapBadge): CheckMapNotifFromLevelUp(level);
     }
 

@@ -5,6 +5,8 @@ using Quenbrook.Game.Saving;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Ads;
+using Quenbrook.Monetisation.Wallet;
+using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 
 namespace Quenbrook.Game;
@@ -20,7 +22,8 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     {
         shopButton.Active = boostersButton.Active = Remote.ShopEnabled;
         // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(Remote.ShopEnabled);
-        // PENDING(TopbarController): topbar.ShowHC(), and set it to the wallet's hard currency.
+        topbar.ShowHC();
+        topbar.HardCurrencyChanged(PaidProduct.Instance.HardCurrency);
     }
 
     /// <summary>Opens what the tutorial keeps shut: scrolling, the golden leaf, the golden boost and the bonus offers.</summary>
@@ -52,7 +55,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         hasConnection = connected;
         // PENDING(GoldenButton): online with a video ready: the button is available and PopupManager.ActiveRewardedButtons(); offline: unavailable.
         // PENDING(BonusButton): offline: bonusButton.HandleRewardedReady(false);
-        // PENDING(SettingsPopup): PopupManager.Instance.ConnectionChanged(connected);
+        PopupManager.Instance.ConnectionChanged(connected);
     }
 
     protected override void OnFirstFrame()
@@ -106,7 +109,9 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     private void FillInterface()
     {
         int level = tamberlane.GetCurrentLevel();
-        // PENDING(TopbarController): topbar.Init(gold, hardCurrency, level, exp, requiredExp); PaidProduct.Instance.AddHardCurrencyObserver(topbar);
+        topbar.Init(
+            tamberlane.GetCurrentCurrency(), PaidProduct.Instance.HardCurrency, level, tamberlane.GetCurrentExp(), tamberlane.GetRequiredExp());
+        PaidProduct.Instance.AddHardCurrencyObserver(topbar);
         mapButton.Active = level >= GameConfig.UNLOCK_MAP && Remote.MapEnabled;
         if (level < GameConfig.UNLOCK_SHOP || !Remote.ShopEnabled)
             DisableShopAndBoosters();
@@ -122,6 +127,6 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     {
         shopButton.Active = boostersButton.Active = false;
         // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(false);
-        // PENDING(TopbarController): topbar.HideHC();
+        topbar.HideHC();
     }
 }

@@ -5,6 +5,7 @@ using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Ads;
+using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 
@@ -101,7 +102,7 @@ public sealed partial class GameManager : GenericPageController
     {
         Multiplier.Instance.UnsuscribeToInventoryEvents();
         // PENDING(PurchaseFeedback): InappManager.Instance.RemoveObserver(this);
-        // PENDING(TopbarController): PaidProduct.Instance.RemoveHardCurrencyObserver(topbar);
+        PaidProduct.Instance.RemoveHardCurrencyObserver(topbar);
         NetworkTool.instance.RemoveObserver(this);
         AudioManager.instance.HandleFloorClosed();
         floorSave.Close();

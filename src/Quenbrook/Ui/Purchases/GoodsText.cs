@@ -14,7 +14,7 @@ public static class GoodsText
         BuyableItem.NoAds => "No more ad breaks",
         BuyableItem.Manager => "A manager for your time away",
         _ when good.BoosterId() is { } id && BoosterDB.Instance.GetBooster(id) is { } booster =>
-            $"x{booster.power} booster for {Tools.SimplifiedTimeNotation(booster.duration)}",
+            $"x{booster.multiplicator} booster for {Tools.SimplifiedTimeNotation(booster.duration)}",
         _ => $"{Tools.FormatBigNumber(quantity, 2)} coins",
     };
 }

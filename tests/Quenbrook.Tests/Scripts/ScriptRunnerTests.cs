@@ -1,0 +1,22 @@
+using Quenbrook.Playtest.Scripts;
+
+namespace Quenbrook.Tests.Scripts;
+
+public sealed class ScriptRunnerTests
+{
+    [Theory]
+    [InlineData("expect \"Remove ads\" # the settings are open", 0)]
+    [InlineData("tap settingsButton", 1)]
+    [InlineData("until \"Never shown\" 0.5", 1)]
+    [InlineData("wait soon", 1)]
+    [InlineData("dance", 1)]
+    public void A_script_ends_with_0_or_names_the_line_that_failed(string lastLine, int exitCode)
+    {
+        using var game = new SaveBuilder().Launch();
+        var output = new StringWriter();
+        string[] script = ["# Comes back and opens the settings", "kill 5", "until \"Lvl. 1\"", "tap settingsButton", "wait 0.5", lastLine];
+
+        Assert.Equal(exitCode, new ScriptRunner(game, output).Run(script));
+        Assert.Equal(exitCode == 1, output.ToString().StartsWith($"line 6: {lastLine}"));
+    }
+}

@@ -1,0 +1,94 @@
+using Quenbrook.Config;
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Settings;
+using Quenbrook.Ui.Theme;
+using Quenbrook.Util;
+
+namespace Quenbrook.Tests.Ui;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Switches_take_effect_and_survive_a_relaunch()
+    {
+        using var game = new SaveBuilder().Launch();
+        HapticHelper.Vibrate(HapticStrength.HIGH);
+        game.Tap("settingsButton");
+        game.Tap("musicSwitch");
+        game.Tap("hapticsSwitch");
+
+        game.Relaunch();
+        game.WaitForFloor();
+        game.Tap("settingsButton");
+        game.Wait(0.3);
+        HapticHelper.Vibrate(HapticStrength.MEDIUM);
+
+        Assert.Equal([false, true, true], game.Screen.Visible<Switch>().Select(toggle => toggle.IsOn));
+        Assert.Equal([500], game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void The_price_button_follows_the_connection()
+    {
+        using var game = new SaveBuilder().Launch();
+        game.Until(InappManager.Instance.IsInitialized);
+        game.Wait(4);
+        game.Tap("settingsButton");
+        game.Until(() => game.CanTap("buyButton"), 1);
+
+        game.Device.IsOnline = false;
+        game.Until(() => !game.CanTap("buyButton"), 5);
+
+        game.Device.IsOnline = true;
+        game.Until(() => game.CanTap("buyButton"), 5);
+    }
+
+    [Fact]
+    public void Links_open_the_store_page_and_the_privacy_policy()
+    {
+        var settings = new GameSettings { StudioSite = "https://studio.example/" };
+        using var game = new SaveBuilder().Launch(new DriverOptions { Settings = new() { Game = settings } });
+        game.Tap("settingsButton");
+        game.Tap("Rate us");
+        game.Tap("Privacy");
+
+        Assert.Equal(["market://details?id=com.zqp.quenbrook", "https://studio.example/en/privacy_policy"], game.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rate_popup_hands_on_once_however_it_is_left(bool rates)
+    {
+        using var game = new SaveBuilder().Launch();
+        var handedOn = 0;
+        game.Run(() => PopupManager.Instance.ShowRatePopup(() => handedOn++));
+
+        if (rates)
+        {
+            game.Tap("Yes!");
+            game.Tap("Rate");
+        }
+        else
+        {
+            game.PressBack();
+        }
+
+        game.Wait(0.5);
+        Assert.Equal(1, handedOn);
+        Assert.Equal(rates, game.App.Preferences.HasKey(RatePopup.RatedKey));
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(800, false)]
+    public void Full_experience_offers_a_level_up_except_at_the_top(int level, bool offered)
+    {
+        using var game = new SaveBuilder { Level = level, Experience = 1e300, Gems = 1000 }.Launch();
+
+        Assert.Equal(offered, game.CanTap("Level up!"));
+        Assert.Equal(!offered, game.Shows($"Lvl. {level}"));
+        game.Expect("1.00K");
+    }
+}

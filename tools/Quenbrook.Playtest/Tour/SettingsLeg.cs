@@ -1,0 +1,47 @@
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Ui.Popups;
+
+namespace Quenbrook.Playtest.Tour;
+
+/// <summary>The settings and the small popups.</summary>
+public sealed class SettingsLeg : ITourLeg
+{
+    public void Walk(Album album)
+    {
+        using var game = new SaveBuilder { Level = 12, Money = 999.99e15, Gems = 13_000, Lines = 3, Automated = true }.Launch();
+        game.Until(InappManager.Instance.IsInitialized);
+        game.Tap("settingsButton");
+        album.Take(game, "settings");
+        game.Tap("Volumes");
+        album.Take(game, "settings-audio");
+        game.PressBack();
+        game.Tap("buyButton");
+        album.Take(game, "popup-confirm");
+        game.PressBack();
+        game.PressBack();
+
+        game.Run(() => Shop.EarnItem(BuyableItem.NoAds, 1));
+        game.Tap("settingsButton");
+        game.Tap("Privacy");
+        album.Take(game, "settings-ads-off-with-notice");
+        game.PressBack();
+        game.Wait(7);
+
+        game.PressBack();
+        album.Take(game, "popup-leave");
+        game.PressBack();
+
+        game.Run(() => PopupManager.Instance.ShowRatePopup(() => { }));
+        album.Take(game, "popup-rate-1");
+        game.Tap("Yes!");
+        album.Take(game, "popup-rate-2");
+        game.PressBack();
+
+        foreach (var type in Enum.GetValues<SimpleMessagePopup.TYPE>())
+        {
+            game.Run(() => PopupManager.Instance.ShowSimpleMessagePopup(type));
+            album.Take(game, $"popup-message-{(int)type}");
+            game.PressBack();
+        }
+    }
+}
