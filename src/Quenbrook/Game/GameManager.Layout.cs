@@ -5,7 +5,7 @@ using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 // PENDING(Outside): using Quenbrook.Floor.Common;
-// PENDING(CaveLine): using Quenbrook.Floor.Gestures;
+using Quenbrook.Floor.Gestures;
 // PENDING(Outside): using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         { Stretch = Stretch.Both };
 
         // Marks the top edge of the first line, from which the swipe counts lines.
-        // PENDING(CaveLine): var linesReference = floorsContainer.Add(new Node { Y = GameConfig.LINE_VISUAL_START + GameConfig.LINE_VISUAL_HEIGHT / 2 });
+        var linesReference = floorsContainer.Add(new Node { Y = GameConfig.LINE_VISUAL_START + GameConfig.LINE_VISUAL_HEIGHT / 2 });
 
         mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
         shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
@@ -79,7 +79,7 @@ public sealed partial class GameManager
             {
                 scrollview,
                 // PENDING(Outside): new ScrollChangeManager(scrollview),
-                // PENDING(CaveLine): new TouchManager(scrollview, linesReference),
+                new TouchManager(scrollview, linesReference),
                 // PENDING(BonusCountdown): the police lights and the frenzy blur go here, over the floor and under the buttons.
                 new Row
                 {

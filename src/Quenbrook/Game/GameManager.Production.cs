@@ -21,7 +21,7 @@ public sealed partial class GameManager : TBQProductionCallback
         switch (attributeId)
         {
             case nameof(HeadGrowth):
-                // PENDING(CaveLine): GetLine(lineId)?.GrowthComplete(workerId);
+                GetLine(lineId)?.GrowthComplete(workerId);
                 break;
             case nameof(ElevatorWorkSpeed):
                 // PENDING(Outside): GetStockhouse().HandleElevatorWorkEnd();
@@ -60,8 +60,8 @@ public sealed partial class GameManager : TBQProductionCallback
 
     public void WorkerAdded(string identifier, int lineId, string workerType, int workerId)
     {
-        // PENDING(CaveLine): if (workerType == ElementConfig.Drone.ID)
-        // PENDING(CaveLine):     GetLine(lineId)?.CreateDrone();
+        if (workerType == ElementConfig.Drone.ID)
+            GetLine(lineId)?.CreateDrone();
         // PENDING(Outside): if (workerType == ElementConfig.Transporter.ID)
         // PENDING(Outside):     GetDealHouse().AddTransporter();
     }

@@ -1,6 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
-// PENDING(CaveLine): using Quenbrook.Floor.Lines;
+using Quenbrook.Floor.Lines;
 // PENDING(Outside): using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
@@ -11,9 +11,9 @@ public sealed partial class GameManager
     /// <summary>The highest line that has been dug, or -1.</summary>
     public int maxActiveLineID => Slots.Count - 1;
 
-    // PENDING(CaveLine): public CaveLine? GetLine(int lineId) => Slots.GetLine(lineId);
+    public CaveLine? GetLine(int lineId) => Slots.GetLine(lineId);
 
-    // PENDING(CaveLine): public UnlockableLine? GetUnlockableLine(int lineId) => Slots.GetUnlockableLine(lineId);
+    public UnlockableLine? GetUnlockableLine(int lineId) => Slots.GetUnlockableLine(lineId);
 
     // PENDING(Outside): public StockHouse GetStockhouse() => outside.Stock;
 

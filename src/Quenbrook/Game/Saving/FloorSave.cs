@@ -14,14 +14,14 @@ internal sealed class FloorSave(GameManager game)
 
     public SaveManager.GameState Capture() => new()
     {
-        // PENDING(CaveLine): cavesAutomated =
-        // PENDING(CaveLine):     [.. Enumerable.Range(0, GameConfig.LINES_PER_ZONE).Select(id => game.GetLine(id)?.IsAutomated() == true)],
+        cavesAutomated =
+            [.. Enumerable.Range(0, GameConfig.LINES_PER_ZONE).Select(id => game.GetLine(id)?.IsAutomated() == true)],
         // PENDING(Outside): elevatorAutomated = game.GetStockhouse().IsAutomated(),
         // PENDING(Outside): transportAutomated = game.GetDealHouse().IsAutomated(),
-        // PENDING(CaveLine): boxesFilling = [.. game.Slots.Lines.Select(line => line.SaveLineHeads())],
+        boxesFilling = [.. game.Slots.Lines.Select(line => line.SaveLineHeads())],
         // PENDING(Outside): stockFilling = game.GetStockhouse().SaveCurrentStock(),
         // PENDING(Outside): stockHeadTypes = game.GetStockhouse().GetIntHeadTypes(),
-        // PENDING(CaveLine): grownHeads = [.. game.Slots.Lines.Select(line => line.GetGrownHeads())],
+        grownHeads = [.. game.Slots.Lines.Select(line => line.GetGrownHeads())],
     };
 
     public void Restore()
@@ -82,11 +82,11 @@ internal sealed class FloorSave(GameManager game)
 
     private void RestoreLine(int lineId, SaveManager.GameState state)
     {
-        // PENDING(CaveLine): if (game.GetLine(lineId) is not { } line)
-        // PENDING(CaveLine):     return;
-        // PENDING(CaveLine): line.ResumeFilling(Math.Max(state.boxesFilling.ElementAtOrDefault(lineId), 0));
-        // PENDING(CaveLine): line.ResumeGrownHeads(state.grownHeads.ElementAtOrDefault(lineId));
-        // PENDING(CaveLine): RestoreManager(line, LineConfig.Cave, lineId, state.cavesAutomated.ElementAtOrDefault(lineId), line.ResumeAutomation);
+        if (game.GetLine(lineId) is not { } line)
+            return;
+        line.ResumeFilling(Math.Max(state.boxesFilling.ElementAtOrDefault(lineId), 0));
+        line.ResumeGrownHeads(state.grownHeads.ElementAtOrDefault(lineId));
+        RestoreManager(line, LineConfig.Cave, lineId, state.cavesAutomated.ElementAtOrDefault(lineId), line.ResumeAutomation);
     }
 
     private void RestoreManager(IProductionSite site, LineConfig pool, int lineId, bool wasHired, Action hire)

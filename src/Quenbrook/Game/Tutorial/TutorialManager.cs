@@ -78,13 +78,13 @@ public sealed class TutorialManager
     private void Press(Node target)
     {
         RemoveHand();
-        // PENDING(CaveLine): if (target is Floor.Lines.Head head && GameManager.Instance.GetLine(0) is { } line)
-        // PENDING(CaveLine): {
-        // PENDING(CaveLine):     line.HandleManualPickedHead(head);
-        // PENDING(CaveLine):     EndStep(STEP.HEAD);
-        // PENDING(CaveLine):     line.GetTree(head.TreeID())?.StartAllGrowth();
-        // PENDING(CaveLine):     return;
-        // PENDING(CaveLine): }
+        if (target is Floor.Plants.Head head && GameManager.Instance.GetLine(0) is { } line)
+        {
+            line.HandleManualPickedHead(head);
+            EndStep(STEP.HEAD);
+            line.GetTree(head.TreeID())?.StartAllGrowth();
+            return;
+        }
         // PENDING(Outside): (target as Floor.Surface.Elevator)?.HandleElevatorClick();
         // PENDING(Outside): (target as Floor.Surface.Transporter)?.HandleClick();
         (target as Button)?.OnTap?.Invoke();

@@ -1,0 +1,65 @@
+using Quenbrook.Floor.Common;
+using Quenbrook.Floor.Harvest;
+using Quenbrook.Floor.Managers;
+using Quenbrook.Floor.Plants;
+using Quenbrook.Game;
+using Quenbrook.Ui;
+
+namespace Quenbrook.Floor.Lines;
+
+[Template("Prefabs/CaveLine")]
+public sealed partial class CaveLine
+{
+    private const float RightColumnX = 383;
+
+    private readonly Furnishings furnishings;
+    private readonly Label headName;
+    private readonly TreeRow trees;
+    private readonly ManagerSlot managerSlot;
+    private readonly HeadBundle bundle;
+    private readonly UpgradeButton upgradeBtn;
+    private readonly Node droneLayer;
+
+    public CaveLine()
+    {
+        Size = CaveRoom.Extent;
+        CullMargin = 120;
+        var countLabel = new AnimatedText(TextStyles.Small) { MaxWidth = 130 };
+        Children.Add([
+            new CaveRoom(),
+            furnishings = new Furnishings { X = RightColumnX },
+            new Picture("Sprites/lines/name_board")
+            {
+                Position = new Vector2(-324, 110),
+                Children = { (headName = new Label("", TextStyles.Small) { Y = -3, MaxWidth = 196 }) },
+            },
+            new Row
+            {
+                Pivot = Anchors.Left,
+                Position = new Vector2(-440, 54),
+                Spacing = 4,
+                Padding = new Insets(2, 2, 16, 2),
+                Children =
+                {
+                    new Shape(Palette.Well.WithAlpha(0.85f)) { Stretch = Stretch.Both, CornerRadius = 22 },
+                    new Picture(CaveRoom.CoinPicture) { Size = new Vector2(40) },
+                    countLabel,
+                },
+            },
+            trees = new TreeRow(),
+            managerSlot = new ManagerSlot(Boss.BOSS_TYPE.DRONE, HandleBossClick, look: GameManager.Instance.Slots.Count)
+            {
+                Position = new Vector2(-268, CaveRoom.FloorY),
+            },
+            bundle = new HeadBundle { Position = new Vector2(-530, -40) },
+            box = new Box(countLabel) { Position = new Vector2(-391, CaveRoom.FloorY - 4) },
+            upgradeBtn = new UpgradeButton(UpgradeClicked) { Position = new Vector2(RightColumnX, -2) },
+            SimpleHeadPool = new SimpleHeadPool(),
+            droneLayer = new Node(),
+        ]);
+    }
+
+    public Box box { get; }
+
+    public SimpleHeadPool SimpleHeadPool { get; }
+}

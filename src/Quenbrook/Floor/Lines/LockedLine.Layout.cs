@@ -1,0 +1,40 @@
+using Quenbrook.Ui;
+
+namespace Quenbrook.Floor.Lines;
+
+[Template("Prefabs/LockedLine")]
+public sealed partial class LockedLine
+{
+    private static readonly TextStyle Notice = TextStyles.Label with { Size = 34, Color = Palette.Lilac, Wraps = true };
+
+    private readonly Picture padlock;
+    private readonly Label label;
+    private readonly Label videoCount = new("", TextStyles.Button);
+    private readonly ThemedButton buttonGroup;
+
+    public LockedLine()
+    {
+        Size = CaveRoom.Extent;
+        CullMargin = 0;
+        Children.Add([
+            new CaveRoom(),
+            new Picture("Sprites/lines/locked"),
+            new Column
+            {
+                Y = 8,
+                Spacing = 10,
+                Children =
+                {
+                    (padlock = new Picture("Sprites/lines/padlock")),
+                    (label = new Label("", Notice) { Width = 456 }),
+                    (buttonGroup = new ThemedButton(ButtonColor.Yellow, HandleRewardedClick, Controls.PlayMark(), videoCount)
+                    {
+                        Name = nameof(buttonGroup),
+                        Size = new Vector2(260, 104),
+                        Active = false,
+                    }),
+                },
+            },
+        ]);
+    }
+}
