@@ -47,7 +47,7 @@ public sealed partial class CaveLine
         managerSlot.Hire();
     }
 
-    public void SetBossSpeed(float speed) => managerSlot.Boss.TimeScale = speed;
+    public void SetBossSpeed(float speed) => managerSlot.Boss.Animator.Speed = speed;
 
     public void CreateDrone()
     {

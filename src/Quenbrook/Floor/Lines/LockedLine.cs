@@ -1,3 +1,4 @@
+using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Floor.Common;
 using Quenbrook.Game;
