@@ -1,36 +1,58 @@
 using Quenbrook.Balancing;
+using Quenbrook.Platform.Storage;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Rewards.Offline;
 
 namespace Quenbrook.Game.Saving;
 
-/// <summary>Pays or offers what a fully automated zone earned while the player was away.</summary>
+/// <summary>
+/// Pays or offers what a fully automated zone earned while the player was away. An amount on offer is stored as owed, so
+/// that it outlives a quit or a kill.
+/// </summary>
 public sealed class OfflineEarnings(GameManager game)
 {
-    /// <summary>The time away whose earnings are on offer. It stays in the leave time until they have been collected.</summary>
-    public double OfferedSeconds { get; private set; }
+    private static Preferences Store => App.Current.Preferences;
 
-    public void NoteLeaveTime() => LeaveTime.Store(game.City, game.Zone, OfferedSeconds);
+    private string OwedKey => $"offline_earnings_owed_{game.City}";
+
+    public void NoteLeaveTime() => LeaveTime.Store(game.City, game.Zone);
 
     public void CheckForOfflineEarning()
     {
+        if (PopupManager.Instance.Opened<OfflineEarningPopup>() is null)
+            PayOwed(multiplier: 1);
         if (!game.IsFullyAutomated() || LeaveTime.SecondsSince(game.City, game.Zone) is not { } span)
             return;
 
         double amount = game.CalculatePotentialOfflineEarning(span);
         if (span < GameConfig.OOW_EARNINGS_MIN_DELAY)
-        {
             game.tamberlane.currencyGain(amount, earnXP: true);
-            Settle();
-            return;
-        }
+        else
+            Offer(span, amount);
 
-        OfferedSeconds = span;
-        // PENDING(OfflineEarningPopup): ShowOfflineEarningPopup(span, amount, game.CalculatePotentialOfflineEarning of 2 h, 8 h, 10 h); it calls game.Offline.Settle() as it pays.
+        LeaveTime.Clear(game.City, game.Zone);
+        Store.WriteSoon();
     }
 
-    /// <summary>The earnings have been paid.</summary>
-    public void Settle()
+    public void PayOwed(int multiplier)
     {
-        OfferedSeconds = 0;
-        LeaveTime.Clear(game.City, game.Zone);
+        if (!Store.HasKey(OwedKey))
+            return;
+
+        double owed = Store.GetDouble(OwedKey, 0);
+        Store.DeleteKey(OwedKey);
+        game.GetGoldOutsideLevelUp(owed, multiplier);
+    }
+
+    // An earlier offer that is still open pays plainly as the new one takes its place.
+    private void Offer(double span, double amount)
+    {
+        var popup = PopupManager.Instance.ShowOfflineEarningPopup(
+            span,
+            amount,
+            game.CalculatePotentialOfflineEarning(GameConfig.OFFLINE_EARNINGS_MAX_WITHOUT_MANAGER),
+            game.CalculatePotentialOfflineEarning(GameConfig.OFFLINE_EARNINGS_MAX_STOCK),
+            game.CalculatePotentialOfflineEarning(GameConfig.OFFLINE_EARNINGS_MAX_WITH_MANAGER));
+        Store.SetDouble(OwedKey, popup.restrictedEarnings);
     }
 }

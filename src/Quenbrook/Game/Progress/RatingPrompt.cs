@@ -1,0 +1,33 @@
+using Quenbrook.Engine.Saves;
+using Quenbrook.Game.Saving;
+using Quenbrook.Ui.Popups;
+
+namespace Quenbrook.Game.Progress;
+
+/// <summary>Asks for a rating before a level-up: three times at most, hours apart, and never once the player has rated.</summary>
+public static class RatingPrompt
+{
+    private const string rate_key = "qbk_rk";
+    private const string rate_delay_key = "qbk_rk_del";
+    private const string rate_seen_key = "qbk_rk_ok";
+    private const int minSessionLength = 120;
+    private const int minDelay = 28800;
+
+    private static readonly int[] RateLevelLimits = [3, 6, 11];
+
+    private static int TimesShown => Math.Max(App.Current.Preferences.GetInt(rate_key), 0);
+
+    public static bool ShouldShowRate() =>
+        App.Current.Preferences.GetInt(rate_seen_key) <= 0
+        && App.Current.Clock.RealTime >= minSessionLength
+        && TimesShown < RateLevelLimits.Length
+        && TBQSaveManager.GetPlayerLevel() >= RateLevelLimits[TimesShown]
+        && TimeStamp.SecondsSince(rate_delay_key) is null or >= minDelay;
+
+    public static void ShowRatePopup(Action callback)
+    {
+        App.Current.Preferences.SetInt(rate_key, TimesShown + 1);
+        TimeStamp.Store(rate_delay_key);
+        callback(); // PENDING(RatePopup): PopupManager.Instance.ShowRatePopup(callback);
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Quenbrook.Game.Saving;
+
+/// <summary>A local date and time in the preference store.</summary>
+public static class TimeStamp
+{
+    private const string Format = "yyyy/MM/dd HH:mm:ss";
+
+    public static void Store(string key, double secondsAgo = 0) => App.Current.Preferences.SetString(
+        key, App.Current.Clock.Now.AddSeconds(-secondsAgo).ToString(Format, CultureInfo.InvariantCulture));
+
+    /// <summary>Null without a readable time, and 0 when the clock has been moved back past it.</summary>
+    public static double? SecondsSince(string key)
+    {
+        string text = App.Current.Preferences.GetString(key);
+        return DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var then)
+            ? Math.Max((App.Current.Clock.Now - then).TotalSeconds, 0)
+            : null;
+    }
+}
