@@ -45,19 +45,25 @@ public sealed class BonusEffects(GameManager game)
 
     public void ShowRemaining(string bonusId, long milliseconds)
     {
-        // PENDING(GoldenButton): the golden bonus's time goes to the golden boost button.
+        if (bonusId == QBKBonusConfig.GoldenBonus.ID)
+            game.goldenBonusButton.bonusTimeRemaining(milliseconds);
         // PENDING(BonusCountdown): the time of cops, frenzy and UV goes to the countdown.
         // PENDING(BoosterZone): every time goes to PopupManager.bonusTimeRemaining and boosterZone.bonusTimeRemaining.
     }
 
     private void SwitchGolden(bool running)
     {
-        // PENDING(GoldenButton): start or end its countdown.
         Multiplier.Instance.GoldenBoostRunning = running;
         if (running)
+        {
+            game.goldenBonusButton.StartCountdown();
             game.tamberlane.SuscribeToBonus(QBKBonusConfig.GoldenBonus.ID);
+        }
         else
+        {
+            game.goldenBonusButton.EndCountdown();
             game.tamberlane.UnsuscribeToBonus(QBKBonusConfig.GoldenBonus.ID);
+        }
     }
 
     private void SwitchCops(bool running)

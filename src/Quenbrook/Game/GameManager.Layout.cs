@@ -1,4 +1,5 @@
 using Quenbrook.Balancing;
+using Quenbrook.Game.Progress;
 using Quenbrook.Game.Saving;
 using Quenbrook.Ui.TopBar;
 using Quenbrook.Ui;
@@ -62,7 +63,9 @@ public sealed partial class GameManager
         // Marks the top edge of the first line, from which the swipe counts lines.
         var linesReference = floorsContainer.Add(new Node { Y = GameConfig.LINE_VISUAL_START + GameConfig.LINE_VISUAL_HEIGHT / 2 });
 
+        goldenBonusButton.Init(QBKBonusConfig.GoldenDuration, QBKBonusConfig.GoldenMultiplier);
         mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
+        mapBadge = new MapBadge(this, mapButton);
         shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
         boostersButton = EntryButton(nameof(boostersButton), ButtonColor.Purple, "boosters", () =>
         {
@@ -90,14 +93,15 @@ public sealed partial class GameManager
                     Children =
                     {
                         // PENDING(Outside): zoneIndication,
+                        ingameManagerSlider,
                     },
                 },
                 // PENDING(BonusButton): bonusButton and bonusCountdown, top right in the sky (130 to 280 below the top).
-                // PENDING(IngameManagerSlider): in topLeftPart. PENDING(CheatConsole): DevTestPart, top centre.
+                // PENDING(CheatConsole): DevTestPart, top centre.
                 new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
-                // PENDING(GoldenButton): goldenBonusButton with Init(5, 2), bottom centre, at most 400 wide, inactive until OpenFreePlay.
+                goldenBonusButton,
                 new Row { Dock = Anchors.BottomRight, Position = new(-Edge, Edge), Spacing = 14, Children = { boostersButton, shopButton } },
-                // PENDING(GoldenLeafManager): goldenLeafContainer.
+                goldenLeafContainer,
                 topbar,
             },
         });

@@ -44,7 +44,7 @@ public sealed partial class GameManager : TBQProductionCallback
         {
             int drones = nbWorkers.Where(entry => entry.Identifier == ElementConfig.Drone.ID).Sum(entry => entry.Number);
             Slots.AddUnlockedLine(lineId, level, drones, upgradeAvailable);
-            // PENDING(MapBadge): check the badge again with the last known level.
+            mapBadge.CheckAgain();
             if (lineId + 1 == GameConfig.LINES_PER_ZONE)
                 TrackZoneCompleted();
         }

@@ -14,7 +14,7 @@ public sealed partial class GameManager : TBQGlobalDataCallback
         Slots.CheckAffordable(amount);
         foreach (var site in Sites)
             site.CheckBossAffordable(amount);
-        // PENDING(MapBadge): CheckMapNotifFromGoldchange(amount);
+        mapBadge.CheckMapNotifFromGoldchange(amount);
         PopupManager.Instance.CheckAffordable(amount);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class GameManager : TBQGlobalDataCallback
         if (level >= GameConfig.UNLOCK_MAP && !mapButton.Active && Remote.MapEnabled)
         {
             mapButton.Active = true;
-            // PENDING(MapBadge): PopupManager.Instance.ShowUnlockMapHand(mapButton); (TutorialHand can point at any node)
+            PopupManager.Instance.ShowUnlockMapHand(mapButton);
         }
 
         if (level >= GameConfig.UNLOCK_SHOP && !shopButton.Active && Remote.ShopEnabled)
@@ -44,9 +44,6 @@ public sealed partial class GameManager : TBQGlobalDataCallback
         topbar.UpdateXPGauge(0, animate: false);
         topbar.SetLevel(level);
         topbar.SetLevelButtonEnabled(false);
-        // PENDING(MapBadge): CheckMapNotifFromLevelUp(level);
+        mapBadge.CheckMapNotifFromLevelUp(level);
     }
-
-    // PENDING(LevelUpPopup): AskLevelUp, GetGoldOutsideLevelUp, the coin bursts and the golden leaf, each in a class of its own.
-    // After the level has risen: Slots.MakeLineUnlockableForLevel(reached); Slots.LookForRewardableLine();
 }

@@ -93,7 +93,7 @@ public sealed partial class GameManager
         int multiplier = Multiplier.Instance.Number;
         // PENDING(GainEffect): if (multiplier != 1) show "+" + Tools.FormatBigNumber(multiplier * quantity, 2) above the deal house.
         tamberlane.currencyGain(multiplier * quantity, earnXP: true);
-        // PENDING(GoldenButton): goldenBonusButton.Show();
+        goldenBonusButton.Show();
     }
 
     private void Trigger(

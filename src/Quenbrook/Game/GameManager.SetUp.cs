@@ -30,8 +30,9 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     public void OpenFreePlay()
     {
         scrollview.DragsVertically = scrollview.AnswersWheel = true;
-        // PENDING(GoldenLeafManager): AddGoldenLeafManager();
-        // PENDING(GoldenButton): EnableGoldenBonusButton(); goldenBonusButton.Show();
+        AddGoldenLeafManager();
+        EnableGoldenBonusButton();
+        goldenBonusButton.Show();
         // PENDING(BonusFrequency): StartBonus();
         CheckIfManagerUseful();
     }
@@ -42,18 +43,16 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
             EnableManagerSlider();
     }
 
-    public void EnableManagerSlider()
-    {
-        // PENDING(IngameManagerSlider): ingameManagerSlider.Active = Remote.Manager; also add RefreshManagerSlider().
-    }
-
     public void HandleNewConnectionState(bool connected)
     {
         if (connected == hasConnection)
             return;
 
         hasConnection = connected;
-        // PENDING(GoldenButton): online with a video ready: the button is available and PopupManager.ActiveRewardedButtons(); offline: unavailable.
+        bool offersVideo = connected && AdsHandler.Instance.RewardedReady();
+        goldenBonusButton.SetAvailable(offersVideo);
+        if (offersVideo)
+            PopupManager.Instance.ActiveRewardedButtons();
         // PENDING(BonusButton): offline: bonusButton.HandleRewardedReady(false);
         PopupManager.Instance.ConnectionChanged(connected);
     }
@@ -76,7 +75,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         }
 
         Multiplier.Instance.Refresh();
-        // PENDING(IngameManagerSlider): RefreshManagerSlider();
+        RefreshManagerSlider();
         AdsHandler.Instance.TryRequestRewardedAd(Remote.RewardedIDLive, forced: true);
         AdsHandler.Instance.TryRequestInterstitialAd(Remote.InterstitialIDLive, forced: true);
     }
@@ -120,7 +119,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         scrollview.DragsVertically = scrollview.AnswersWheel = false;
         if (TutorialManager.Instance.IsFinished())
             OpenFreePlay();
-        // PENDING(MapBadge): InitMapNotifLimits(level) with the current money as the last seen.
+        mapBadge.InitMapNotifLimits(level);
     }
 
     private void DisableShopAndBoosters()

@@ -1,6 +1,7 @@
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Settings;
 
 namespace Quenbrook.Game.Progress;
 
@@ -9,7 +10,6 @@ public static class RatingPrompt
 {
     private const string rate_key = "qbk_rk";
     private const string rate_delay_key = "qbk_rk_del";
-    private const string rate_seen_key = "qbk_rk_ok";
     private const int minSessionLength = 120;
     private const int minDelay = 28800;
 
@@ -18,7 +18,7 @@ public static class RatingPrompt
     private static int TimesShown => Math.Max(App.Current.Preferences.GetInt(rate_key), 0);
 
     public static bool ShouldShowRate() =>
-        App.Current.Preferences.GetInt(rate_seen_key) <= 0
+        App.Current.Preferences.GetInt(RatePopup.RatedKey) <= 0
         && App.Current.Clock.RealTime >= minSessionLength
         && TimesShown < RateLevelLimits.Length
         && TBQSaveManager.GetPlayerLevel() >= RateLevelLimits[TimesShown]
@@ -28,6 +28,6 @@ public static class RatingPrompt
     {
         App.Current.Preferences.SetInt(rate_key, TimesShown + 1);
         TimeStamp.Store(rate_delay_key);
-        callback(); // PENDING(RatePopup): PopupManager.Instance.ShowRatePopup(callback);
+        PopupManager.Instance.ShowRatePopup(callback);
     }
 }

@@ -37,10 +37,7 @@ public sealed partial class TopbarController : LevelTopBar, PaidProduct.HardCurr
         // PENDING(DevSavePopup): PopupManager.Instance.ShowDevSavePopup();
     }
 
-    protected override void AskLevelUp()
-    {
-        // PENDING(LevelUpPopup): GameManager.Instance.AskLevelUp();
-    }
+    protected override void AskLevelUp() => GameManager.Instance.AskLevelUp();
 
     private static void HandleShopClick()
     {

@@ -133,7 +133,7 @@ public sealed partial class GoldenButton : Node, RVCallback
 
     protected override void OnDestroyed() => AdsHandler.Instance.RemoveRVCallback(Placement, this);
 
-    private static void Trace(string line) => SDKBundle.SDKBundleLogs.Log(line, SDKBundle.SDKBundleLogs.LogLevel.DEBUG);
+    private static void Trace(string line) => SDKBundle.SDKBundleLogs.Log(line);
 
     private void LaunchBonus()
     {

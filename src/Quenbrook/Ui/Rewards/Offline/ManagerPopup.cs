@@ -7,7 +7,7 @@ using Quenbrook.Util;
 namespace Quenbrook.Ui.Rewards.Offline;
 
 /// <summary>Sells the manager, who keeps a zone working for ten hours instead of two while the player is away.</summary>
-public sealed partial class ManagerPopup : Popup
+public sealed partial class ManagerPopup : Popup, IStoreAwarePopup
 {
     public const string BUNDLE_NAME = ShopConfig.Bundles.Manager;
 
@@ -16,23 +16,28 @@ public sealed partial class ManagerPopup : Popup
 
     public void Init(double earnings2h, double earnings10h)
     {
-        UpdateGraphicsForConnection(NetworkTool.connected);
+        UpdateGraphicsForConnection(NetworkTool.connected, force: true);
+        HandleInappInitialized();
         if (PaidProduct.Instance.ManagerOEUnlocked())
             managerCheckPart.ChangeToOn();
         bar.SetupExampleBar(earnings2h, earnings10h);
     }
 
-    public void UpdateGraphicsForConnection(bool connected)
+    public void UpdateGraphicsForConnection(bool connected, bool force)
     {
+        if (!force && connected == hireButton.Interactable)
+            return;
+
         hireButton.Interactable = hireText.Active = moneyText.Active = connected;
         hireButton.Alpha = connected ? 1 : 0.5f;
         noInternetImage.Active = !connected;
-        moneyText.Text = InappManager.Instance.GetCurrency(offer);
     }
+
+    public void HandleInappInitialized() => moneyText.Text = InappManager.Instance.GetCurrency(offer);
 
     public void OnButtonClick()
     {
         UiSound.Click();
-        // PENDING(ConfirmPopup): master.ShowConfirmPopup(offer, GameManager.Instance, false);
+        // PENDING(PurchaseFeedback): master.ShowConfirmPopup(offer, GameManager.Instance);
     }
 }
