@@ -2,6 +2,7 @@ using Quenbrook.Audio;
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
 using Quenbrook.Game;
+using Quenbrook.Game.Splash;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 
@@ -20,7 +21,7 @@ public static class QuenbrookGame
     {
         app.Provide<IEngineRules>(new EngineRules());
 
-        // PENDING(SplashscreenController): app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
+        app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
 
         // PENDING(WorldMapController): app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
 
@@ -37,7 +38,7 @@ public static class QuenbrookGame
     {
         app.Stage.Overlay.Add(new MusicManager());
 
-        // PENDING(SplashscreenController): app.Stage.Load(SceneNames.Splash); in place of the four lines below.
+        app.Stage.Load(SceneNames.Splash); in place of the four lines below.
         Config.KVQConfiguration.Instance.Init();
         GameConfig.ApplyRemoteValues();
         Map.MapSaveManager.Init();

@@ -19,6 +19,13 @@ public sealed record DriverOptions
     /// <summary>Runs in place of the game's first scene, for trying one piece on its own.</summary>
     public Action<App> Start { get; init; } = QuenbrookGame.Start;
 
+    /// <summary>These options for a player under that privacy law, whose consent popup opens at that page.</summary>
+    public DriverOptions WithConsent(string law, int consentVersion)
+    {
+        var local = Settings.Local with { Law = law, RemoteValues = new() { ["ConsentVersion"] = consentVersion } };
+        return this with { Settings = Settings with { Local = local } };
+    }
+
     /// <summary>These options with one value of the remote configuration changed.</summary>
     public DriverOptions WithConfig(string key, System.Text.Json.Nodes.JsonNode value)
     {

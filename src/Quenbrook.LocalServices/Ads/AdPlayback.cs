@@ -7,6 +7,9 @@ public sealed class AdPlayback(bool isRewarded, Action<AdEventKind> report)
 {
     public const int RewardSeconds = 5;
 
+    /// <summary>Raised when a second has passed and when the advert is over.</summary>
+    public event Action? Changed;
+
     public bool IsRewarded => isRewarded;
 
     public int SecondsLeft { get; private set; } = RewardSeconds;
@@ -20,6 +23,7 @@ public sealed class AdPlayback(bool isRewarded, Action<AdEventKind> report)
         if (!IsOver)
         {
             IsOver = true;
+            Changed?.Invoke();
             report(AdEventKind.Hidden);
         }
     }
@@ -36,6 +40,8 @@ public sealed class AdPlayback(bool isRewarded, Action<AdEventKind> report)
                 report(AdEventKind.RewardReceived);
                 Close();
             }
+
+            Changed?.Invoke();
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
 
     private readonly HashSet<(AdFormat Format, string Unit)> loading = [];
     private readonly HashSet<(AdFormat Format, string Unit)> loaded = [];
+    private HouseBanner? banner;
     private bool isVerbose;
 
     public event Action? Initialized;
@@ -47,6 +48,33 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
 
     public void Show(AdFormat format, string unit)
     {
+        if (format != AdFormat.Banner)
+        {
+            ShowFullScreen(format, unit);
+        }
+        else if (banner is { Active: false } && IsReady(format, unit))
+        {
+            banner.Active = true;
+            Raise(format, unit, AdEventKind.RevenuePaid);
+        }
+    }
+
+    public void CreateBanner(string unit, BannerOptions options)
+    {
+        banner?.Destroy();
+        banner = app.Stage.Overlay.Add(new HouseBanner(options, kind => Raise(AdFormat.Banner, unit, kind)));
+        Load(AdFormat.Banner, unit);
+    }
+
+    public void DestroyBanner(string unit)
+    {
+        banner?.Destroy();
+        banner = null;
+        loaded.Remove((AdFormat.Banner, unit));
+    }
+
+    private void ShowFullScreen(AdFormat format, string unit)
+    {
         if (!loaded.Remove((format, unit)) || Showing is not null || faults.AdFailsToShow)
         {
             Raise(format, unit, AdEventKind.DisplayFailed, "The advert cannot be shown");
@@ -66,13 +94,9 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
                 Raise(format, unit, kind);
             }
         });
-        // PENDING(HouseAdvert): open the screen.
+        new HouseAdvert(Showing).Open();
         Showing.Play(app).InBackground();
     }
-
-    public void CreateBanner(string unit, BannerOptions options) => Load(AdFormat.Banner, unit);
-
-    public void DestroyBanner(string unit) => loaded.Remove((AdFormat.Banner, unit));
 
     private async Task Start()
     {

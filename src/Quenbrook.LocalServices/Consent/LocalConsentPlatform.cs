@@ -5,26 +5,26 @@ namespace Quenbrook.LocalServices.Consent;
 /// <summary>A consent platform that lists the game's embedded services and remembers the player's answer.</summary>
 internal sealed class LocalConsentPlatform(App app, ServiceFaults faults) : IConsentPlatform
 {
+    /// <summary>The template identifiers of the granted services, separated by blanks. Absent until the player answers.</summary>
     private const string GrantedKey = "local_consent_granted";
     private const double StartSeconds = 0.2;
 
     public void Initialize(string settingsId, Action<ConsentReadyStatus> ready, Action<string> failed) =>
         Start(ready, failed).InBackground();
 
-    public void ShowFirstLayer(Action<ConsentResponse?> answered)
-    {
-        // PENDING(FirstLayerSheet): open it.
-    }
+    public void ShowFirstLayer(Action<ConsentResponse?> answered) =>
+        new FirstLayerSheet(app.Preferences.GetString(GrantedKey).Split(' '), response =>
+        {
+            var granted = response.Consents.Where(service => service.Status).Select(service => service.TemplateId);
+            app.Preferences.SetString(GrantedKey, string.Join(' ', granted));
+            answered(response);
+        }).Open();
 
     private async Task Start(Action<ConsentReadyStatus> ready, Action<string> failed)
     {
         if (await app.Answers(StartSeconds, () => faults.ConsentPlatform))
-        {
             ready(new ConsentReadyStatus(ShouldCollectConsent: !app.Preferences.HasKey(GrantedKey)));
-        }
         else
-        {
             failed("The consent platform is unavailable");
-        }
     }
 }

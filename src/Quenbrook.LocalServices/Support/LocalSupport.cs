@@ -15,12 +15,13 @@ internal sealed class LocalSupport(LocalSettings local) : ICustomerSupport
         // Like the game, the answers exist in one language.
     }
 
-    // PENDING(SupportSheet): open the sheets.
-    public void ShowConversation(IReadOnlyDictionary<string, object> options) => Log.Info("Support: " + local.SupportAddress);
+    public void ShowConversation(IReadOnlyDictionary<string, object> options) => new ContactSheet(local.SupportAddress).Open();
 
-    public void ShowFaqs(IReadOnlyDictionary<string, object> options) => ShowConversation(options);
+    public void ShowFaqs(IReadOnlyDictionary<string, object> options) => new FaqSheet(Faq.All).Open();
 
-    public void ShowFaqSection(string sectionId, IReadOnlyDictionary<string, object> options) => ShowConversation(options);
+    public void ShowFaqSection(string sectionId, IReadOnlyDictionary<string, object> options) =>
+        new FaqSheet(Faq.All.Where(faq => faq.Section == sectionId)).Open();
 
-    public void ShowSingleFaq(string faqId, IReadOnlyDictionary<string, object> options) => ShowConversation(options);
+    public void ShowSingleFaq(string faqId, IReadOnlyDictionary<string, object> options) =>
+        new FaqSheet(Faq.All.Where(faq => faq.Id == faqId)).Open();
 }

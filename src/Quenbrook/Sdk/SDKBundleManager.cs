@@ -1,5 +1,6 @@
 using KVQSDK.CMPLogic;
 using Quenbrook.Config;
+using Quenbrook.Ui;
 using SDKBundle.IPGeolocation;
 using SDKBundle.Scripts.Internal.UserConsentFeature.CMPLogic;
 using static SDKBundle.GDPRManager;
@@ -78,8 +79,10 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
     public void ShowGDPR(int versionGDPR, bool isFromSettings)
     {
         gdprManager.handler = this;
-        // PENDING(GDPRLikeConsentPopUp): open the popup.
-        gdprManager.GrantConsent();
+        var popup = AssetsHolder.Instance.Create<GDPRLikeConsentPopUp>(gdprManager.GetPathToCanvas());
+        popup.SetClickCallback(gdprManager.GrantConsent);
+        popup.Open();
+        popup.AddPageInPopup(gdprManager.GetCorrectPageForConsent(versionGDPR));
     }
 
     /// <summary>Reopens the consent popup from the settings.</summary>
@@ -147,7 +150,7 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
     /// <summary>Hands the stored choices to every tracker and to the ad wrapper.</summary>
     private void GDPRConsent()
     {
-        fbManager.CCPAValidated(ConsentStore.Law == PrivacyLaw.Ccpa);
+        fbManager.CCPAValidated(ConsentStore.IsCcpa);
         firebaseHandler.SetAnalyticsConsent(ConsentStore.Analytics);
         appsFlyerManager.OptIn(ConsentStore.Analytics);
         adsManager.GrantGDPR(ConsentStore.Ads);

@@ -8,12 +8,11 @@ namespace Quenbrook.Monetisation.Analytics;
 /// </summary>
 public sealed partial class AnalyticsHelper
 {
-    public AnalyticsHelper() => App.Current.Quitting += LogEnd;
-
-    /// <summary>Once it exists, the end of the run is reported. The operations work without it.</summary>
     public static AnalyticsHelper Instance => App.Current.Shared<AnalyticsHelper>();
 
     private static SDKBundleManager? Sdk => App.Current.Find<SDKBundleManager>();
+
+    public void ReportEndOfRun() => App.Current.Quitting += LogEnd;
 
     public static void LogStart() => Track("game_start");
 

@@ -33,6 +33,8 @@ public static class ConsentStore
         set => Store(LawKey, value);
     }
 
+    public static bool IsCcpa => Law == PrivacyLaw.Ccpa;
+
     /// <summary>The age as the age gate showed it: digits, perhaps with a trailing "+". Empty when never asked.</summary>
     public static string Age
     {

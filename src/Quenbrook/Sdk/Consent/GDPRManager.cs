@@ -109,8 +109,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
             return GetCMPProviderPage();
         }
 
-        // PENDING(GDPRLikeConsentPopUp): IsUnderAgeForConsent
-        return ConsentPage.Adult;
+        return GDPRLikeConsentPopUp.IsUnderAgeForConsent() ? ConsentPage.Minor : ConsentPage.Adult;
     }
 
     public int GetCMPProviderPage()

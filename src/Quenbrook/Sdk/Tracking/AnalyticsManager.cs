@@ -3,6 +3,9 @@ namespace SDKBundle;
 /// <summary>The consent-gated front through which the whole game reports analytics events.</summary>
 public sealed class AnalyticsManager(FirebaseHandler firebaseManager)
 {
+    /// <summary>Tells this run from the others: the second at which it began.</summary>
+    public long SessionId { get; } = App.Current.Clock.UtcNow.ToUnixTimeSeconds();
+
     public void TrackEvent(string eventName, IReadOnlyDictionary<string, object>? parameters = null)
     {
         if (ConsentStore.Analytics)

@@ -5,8 +5,8 @@ namespace SDKBundle;
 /// <summary>Reads the analytics service's remote values, which are all empty until its back end is ready.</summary>
 public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
 {
-    public const string ConsentVersionKey = "ConsentVersion";
-    public const int DefaultConsentVersion = 1;
+    private const string ConsentVersionKey = "ConsentVersion";
+    private const int DefaultConsentVersion = 1;
 
     private readonly IRemoteValues values = App.Current.Get<IAnalyticsService>().RemoteValues;
     private bool sdkReady;
@@ -16,6 +16,14 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
     public int ConsentVersion => int.CreateSaturating(GetConfigElement(ConsentVersionKey).AsLong(DefaultConsentVersion));
 
     public RemoteValue GetConfigElement(string key) => firebaseManager.FirebaseReady() ? values.GetValue(key) : default;
+
+    /// <summary>Brings the remote values up to date. When a step fails or takes too long, the default version stands.</summary>
+    public async Task<int> FetchConsentVersion(bool isOnline) =>
+        await ServiceWait.Succeeds(values.SetDefaults(new Dictionary<string, object> { [ConsentVersionKey] = DefaultConsentVersion }))
+        && (!isOnline || await ServiceWait.Succeeds(values.Fetch(TimeSpan.Zero)))
+        && await ServiceWait.Succeeds(ActivateConfig())
+            ? ConsentVersion
+            : DefaultConsentVersion;
 
     public void SetSdkReady(bool ready)
     {

@@ -1,0 +1,27 @@
+using Quenbrook.Ui;
+
+namespace SDKBundle;
+
+/// <summary>The consent popup with the game's own pages.</summary>
+[Template(GDPRManager.GDPR_PATH)]
+public sealed class GDPRController : GDPRLikeConsentPopUp
+{
+    public GDPRController()
+    {
+        trackAnalytics = App.Current.Preferences.GetInt(ConsentStore.ANALYTICS_KEY, 1) == 1;
+        trackAds = App.Current.Preferences.GetInt(ConsentStore.ADS_KEY, 1) == 1;
+    }
+
+    protected override string TemplateOf(int pageNumber) => "GDPR/PAGES/" + pageNumber switch
+    {
+        ConsentPage.AgeGate => "PageAgeGate",
+        ConsentPage.LearnMore => "Page2",
+        ConsentPage.Choices => "Page3",
+        ConsentPage.ScrollingNotice => "PageNew",
+        ConsentPage.Minor => "PageNewMinor",
+        ConsentPage.Adult => "PageNewAdult",
+        ConsentPage.AdultDetails => "PageNewAdultDetails",
+        ConsentPage.AdultCcpa => "PageNewAdultCCPA",
+        _ => "Page1",
+    };
+}

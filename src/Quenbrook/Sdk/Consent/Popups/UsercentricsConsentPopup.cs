@@ -1,0 +1,17 @@
+using Quenbrook.Ui;
+
+namespace SDKBundle.Scripts.Internal.UserConsentFeature.UsercentricsLogic;
+
+/// <summary>The consent popup where the platform's law applies: an age gate, then the platform's own first layer.</summary>
+[Template(GDPRManager.USECENTRICS_PATH)]
+public sealed class UsercentricsConsentPopup : GDPRLikeConsentPopUp
+{
+    public override void AddPageInPopup(int pageNumber, int previousPage = ConsentPage.None)
+    {
+        SDKBundleLogs.Log("[Consent] Page Controller not null. Page number is " + pageNumber, SDKBundleLogs.LogLevel.INFO);
+        base.AddPageInPopup(pageNumber, previousPage);
+    }
+
+    protected override string TemplateOf(int pageNumber) =>
+        pageNumber == ConsentPage.PlatformFirstLayer ? "Usercentrics/Pages/PageFirstLayer" : "Usercentrics/Pages/PageAgeGate";
+}
