@@ -37,11 +37,6 @@ public static class QuenbrookGame
     public static void Start(App app)
     {
         app.Stage.Overlay.Add(new MusicManager());
-
-        app.Stage.Load(SceneNames.Splash); in place of the four lines below.
-        Config.KVQConfiguration.Instance.Init();
-        GameConfig.ApplyRemoteValues();
-        Map.MapSaveManager.Init();
-        app.Stage.Load(SceneNames.Game);
+        app.Stage.Load(SceneNames.Splash);
     }
 }

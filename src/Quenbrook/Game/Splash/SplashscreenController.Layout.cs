@@ -1,4 +1,3 @@
-using Quenbrook.Audio;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 
@@ -21,7 +20,6 @@ public sealed partial class SplashscreenController
                 Color = Palette.Lilac,
             },
             new SceneChanger(),
-            new MusicManager(),
         ]);
     }
 }
