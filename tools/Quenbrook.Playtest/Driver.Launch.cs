@@ -2,24 +2,17 @@ using SDKBundle;
 
 namespace Quenbrook.Playtest;
 
-// The way from the launch to the production floor.
+// The splash and its consent popups.
 public sealed partial class Driver
 {
-    private bool IsAskedForConsent => App.Stage.Overlay.Children.Any(node => node is GDPRLikeConsentPopUp { IsDestroyed: false });
+    public bool IsAskedForConsent => App.Stage.Overlay.Children.Any(node => node is GDPRLikeConsentPopUp { IsDestroyed: false });
 
-    /// <summary>Waits out the splash and, if the default consent popup asks, answers it as a player would.</summary>
-    public void ReachFloor(bool allowAnalytics = false)
+    /// <summary>Waits out the splash, and accepts the welcome page if it comes.</summary>
+    public void PassSplash()
     {
-        Until(() => App.Stage.SceneName == SceneNames.Game || IsAskedForConsent);
+        Until(() => App.Stage.SceneIndex > 0 || IsAskedForConsent);
         if (IsAskedForConsent)
-        {
-            // A ticked box is stored only once it has been changed, so allowing takes two taps.
-            var analytics = ConsentTexts.Analytics.Name;
-            string[] taps = allowAnalytics ? ["Learn more", analytics, analytics, "Play"] : ["Accept"];
-            Array.ForEach(taps, Tap);
-        }
-
-        Until(() => App.Stage.SceneName == SceneNames.Game);
+            Tap("Accept");
     }
 
     /// <summary>Slides an age gate to that age and confirms it.</summary>

@@ -86,7 +86,7 @@ public sealed record SaveBuilder
         ConsentStore.Law = "GDPR";
         ConsentStore.Analytics = ConsentStore.Ads = true;
         store.SetInt("consent_version", 1);
-        store.SetInt("local_consent_granted", 1);
+        store.SetString("local_consent_granted", "");
     }
 
     private void Write(Preferences store)

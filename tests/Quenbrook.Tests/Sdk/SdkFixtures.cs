@@ -1,5 +1,6 @@
-using System.Text.Json.Nodes;
 using Quenbrook.LocalServices;
+using Quenbrook.LocalServices.Ads;
+using Quenbrook.Sdk.Services;
 using SDKBundle;
 
 namespace Quenbrook.Tests.Sdk;
@@ -7,14 +8,19 @@ namespace Quenbrook.Tests.Sdk;
 /// <summary>Launches for the tests of the SDK layer.</summary>
 internal static class SdkFixtures
 {
-    public static DriverOptions Options(string law = "NONE", JsonNode? consentVersion = null, ServiceFaults? faults = null) => new()
+    public static DriverOptions Options(string law = "NONE", int firstPage = 1, ServiceFaults? faults = null) =>
+        new DriverOptions { Settings = new() { Faults = faults ?? new() } }.WithConsent(law, firstPage);
+
+    /// <summary>Checks that the game goes on to the floor, and that the choices were stored and reached the services.</summary>
+    public static void ExpectFloorWith(this Driver game, bool analytics, bool ads)
     {
-        Settings = new LaunchSettings
-        {
-            Local = new LocalSettings { Law = law, RemoteValues = new JsonObject { ["ConsentVersion"] = consentVersion } },
-            Faults = faults ?? new ServiceFaults(),
-        },
-    };
+        game.Until(() => game.App.Stage.SceneName == SceneNames.Game);
+        game.WaitForVideo();
+        Assert.False(game.IsAskedForConsent);
+        Assert.Equal((analytics, ads), (ConsentStore.Analytics, ConsentStore.Ads));
+        Assert.Equal(analytics, game.App.Get<IAnalyticsService>().CrashReportsEnabled);
+        Assert.Equal(new AdPrivacy(ads, IsAgeRestricted: false, DoNotSell: !ads), game.App.Get<LocalAdMediation>().Privacy);
+    }
 
     /// <summary>The SDK layer alone, ready, for a player who has made the given choice about analytics.</summary>
     public static Driver SdkWithoutScene(bool allowsAnalytics = true)

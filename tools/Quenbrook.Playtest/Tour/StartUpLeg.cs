@@ -17,7 +17,7 @@ public sealed class StartUpLeg : ITourLeg
     private static Driver Launch(string law, int firstPage)
     {
         var options = new DriverOptions().WithConsent(law, firstPage);
-        var game = options.Settings.Game with { PrivacyPolicyPage = "https://example.org/privacy" };
+        var game = options.Settings.Game with { StudioSite = "https://studio.example" };
         var driver = new Driver(options with { Settings = options.Settings with { Game = game } });
         driver.Wait(2);
         return driver;

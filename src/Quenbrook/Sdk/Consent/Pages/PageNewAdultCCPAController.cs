@@ -11,7 +11,7 @@ public sealed class PageNewAdultCCPAController : PageController
         Greeter(),
         CardWith(
             TextBlock(ConsentTexts.Overview),
-            TextBlock(ConsentTexts.WithPolicyLink("Where you live, you have the right to opt out.")),
+            TextBlock(ConsentTexts.WithPolicyLink("You have the right to opt out.")),
             TextBlock("<link=manage>Do not sell or share my information</link>", _ => ManageCookies())),
         PageButton(ButtonColor.Green, "Accept all", ConfirmAll),
         PageButton(ButtonColor.Purple, "Necessary only", ConfirmNecessary),

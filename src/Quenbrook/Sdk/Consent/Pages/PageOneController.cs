@@ -9,9 +9,10 @@ public sealed class PageOneController : PageController
     public PageOneController() : base("Welcome!") => Children.Add(
     [
         Greeter(),
-        CardWith(TextBlock(ConsentTexts.WithPolicyLink(
-            "Quenbrook saves your progress on this device.\n"
-            + "<b>Usage statistics</b> and <b>personalised adverts</b> stay off unless you switch them on yourself."))),
+        CardWith(
+            TextBlock("Your progress is saved on this device."),
+            TextBlock(ConsentTexts.WithPolicyLink(
+                "<b>Usage statistics</b> and <b>personalised adverts</b> stay off unless you switch them on yourself."))),
         PageButton(ButtonColor.Green, "Accept", ConfirmSelected),
         PageButton(ButtonColor.Purple, "Learn more", ChangePage),
     ]);

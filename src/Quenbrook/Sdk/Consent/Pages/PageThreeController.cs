@@ -6,12 +6,11 @@ namespace SDKBundle;
 [Template("GDPR/PAGES/Page3")]
 public sealed class PageThreeController : ScrollingChoicesPage
 {
-    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 1100)
+    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 1030)
     {
         scrollView.Content.Children.Add(
         [
-            Greeter(280),
-            CardWith(TextBlock(ConsentTexts.WithPolicyLink(ConsentTexts.Overview + "\n" + ConsentTexts.OnlyChangesCount))),
+            CardWith(TextBlock(ConsentTexts.WithPolicyLink(ConsentTexts.Overview)), TextBlock(ConsentTexts.OnlyChangesCount)),
             toggleAnalytics,
             toggleAds,
         ]);

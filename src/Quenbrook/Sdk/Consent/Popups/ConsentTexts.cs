@@ -1,4 +1,4 @@
-using Quenbrook.Config;
+using Quenbrook.Util;
 
 namespace SDKBundle;
 
@@ -39,5 +39,5 @@ public static class ConsentTexts
 
     /// <summary>The text, followed by a link to the privacy policy if the settings name one.</summary>
     public static string WithPolicyLink(string text) =>
-        GameSettings.Current.PrivacyPolicyPage is { } page ? $"{text}\nRead our <link=\"{page}\">privacy policy</link>." : text;
+        StudioLinks.PrivacyPolicyPage is { } page ? $"{text}\nRead our <link=\"{page}\">privacy policy</link>." : text;
 }
