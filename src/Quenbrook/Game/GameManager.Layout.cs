@@ -5,9 +5,11 @@ using Quenbrook.Ui.TopBar;
 using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
-// PENDING(Outside): using Quenbrook.Floor.Common;
+using Quenbrook.Floor.Common;
 using Quenbrook.Floor.Gestures;
-// PENDING(Outside): using Quenbrook.Floor.Surface;
+using Quenbrook.Floor.Surface;
+using Quenbrook.Floor.Surface.Scenery;
+using Quenbrook.Floor.Surface.Shaft;
 
 namespace Quenbrook.Game;
 
@@ -17,16 +19,11 @@ public sealed partial class GameManager
     private const float Edge = 22;
     private const float TopBarHeight = TopBarFrame.BarHeight;
 
-    // PENDING(FloorGeometry): take these three from there.
-    private const float FloorHeight = 10702;
-    private const float LinesDepth = 940;
-    private const float LinesX = 90;
-
     private readonly ScrollView scrollview;
-    private readonly Node linesContainer = new() { Name = nameof(linesContainer), Anchor = Anchors.Top, Position = new(LinesX, -LinesDepth) };
-    private readonly Node floorsContainer = new() { Name = nameof(floorsContainer), Anchor = Anchors.Top, Position = new(-450, -LinesDepth) };
-    // PENDING(Outside): private readonly Outside outside;
-    // PENDING(Outside): private readonly ZoneIndication zoneIndication = new();
+    private readonly Node linesContainer = new() { Name = nameof(linesContainer) };
+    private readonly Node floorsContainer = new() { Name = nameof(floorsContainer) };
+    private readonly Outside outside;
+    private readonly ZoneIndication zoneIndication = new();
     private readonly TopbarController topbar = new();
     private readonly Button mapButton;
     private readonly Button shopButton;
@@ -41,21 +38,23 @@ public sealed partial class GameManager
         Offline = new OfflineEarnings(this);
         floorSave = new FloorSave(this);
 
-        // PENDING(Outside): var elevator = new Elevator();
-        // PENDING(Outside): outside = new Outside(elevator);
-        // PENDING(Outside): Sites.AddRange(outside.Stock, outside.Dealer);
-        // PENDING(Outside): for (int floor = 0; floor < GameConfig.LINES_PER_ZONE; floor++)
-        // PENDING(Outside):     floorsContainer.Add(new ElevatorFloor(floor));
+        linesContainer.PlaceOnFloor(FloorGeometry.LinesX);
+        floorsContainer.PlaceOnFloor(FloorGeometry.ShaftX);
+        var elevator = new Elevator();
+        outside = new Outside(elevator);
+        Sites.AddRange(outside.Stock, outside.Dealer);
+        for (int floor = 0; floor < GameConfig.LINES_PER_ZONE; floor++)
+            floorsContainer.Add(ElevatorFloor.For(floor));
         scrollview = new ScrollView(new Node
         {
-            Size = new(Stage.Width, FloorHeight),
+            Size = new(Stage.Width, FloorGeometry.ContentHeight),
             Children =
             {
-                // PENDING(Outside): new DecorManager(),
+                new DecorManager(),
                 floorsContainer,
                 linesContainer,
-                // PENDING(Outside): elevator,
-                // PENDING(Outside): outside,
+                elevator,
+                outside,
             },
         })
         { Stretch = Stretch.Both };
@@ -81,7 +80,7 @@ public sealed partial class GameManager
             Children =
             {
                 scrollview,
-                // PENDING(Outside): new ScrollChangeManager(scrollview),
+                new ScrollChangeManager(scrollview),
                 new TouchManager(scrollview, linesReference),
                 // PENDING(BonusCountdown): the police lights and the frenzy blur go here, over the floor and under the buttons.
                 new Row
@@ -92,7 +91,7 @@ public sealed partial class GameManager
                     Spacing = Edge,
                     Children =
                     {
-                        // PENDING(Outside): zoneIndication,
+                        zoneIndication,
                         ingameManagerSlider,
                     },
                 },

@@ -24,13 +24,13 @@ public sealed partial class GameManager : TBQProductionCallback
                 GetLine(lineId)?.GrowthComplete(workerId);
                 break;
             case nameof(ElevatorWorkSpeed):
-                // PENDING(Outside): GetStockhouse().HandleElevatorWorkEnd();
+                GetStockhouse().HandleElevatorWorkEnd();
                 break;
             case nameof(TransportMoveSpeed):
-                // PENDING(Outside): GetDealHouse().HandleTransporterMoveEnded(workerId);
+                GetDealHouse().HandleTransporterMoveEnded(workerId);
                 break;
             case nameof(TransportWorkSpeed):
-                // PENDING(Outside): GetDealHouse().HandleTransporterWorkEnded(workerId);
+                GetDealHouse().HandleTransporterWorkEnded(workerId);
                 break;
             case not nameof(DroneWorkSpeed):
                 Log.Error("Unknown operation completed - " + attributeId);
@@ -48,22 +48,22 @@ public sealed partial class GameManager : TBQProductionCallback
             if (lineId + 1 == GameConfig.LINES_PER_ZONE)
                 TrackZoneCompleted();
         }
-        // PENDING(Outside): else if (identifier == LineConfig.Stockhouse.ID)
-        // PENDING(Outside): {
-        // PENDING(Outside):     GetStockhouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
-        // PENDING(Outside): }
-        // PENDING(Outside): else if (identifier == LineConfig.Dealhouse.ID)
-        // PENDING(Outside): {
-        // PENDING(Outside):     GetDealHouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
-        // PENDING(Outside): }
+        else if (identifier == LineConfig.Stockhouse.ID)
+        {
+            GetStockhouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
+        }
+        else if (identifier == LineConfig.Dealhouse.ID)
+        {
+            GetDealHouse().ResumeState(level, nbWorkers[0].Number, automated: false, upgradeAvailable);
+        }
     }
 
     public void WorkerAdded(string identifier, int lineId, string workerType, int workerId)
     {
         if (workerType == ElementConfig.Drone.ID)
             GetLine(lineId)?.CreateDrone();
-        // PENDING(Outside): if (workerType == ElementConfig.Transporter.ID)
-        // PENDING(Outside):     GetDealHouse().AddTransporter();
+        if (workerType == ElementConfig.Transporter.ID)
+            GetDealHouse().AddTransporter();
     }
 
     public void LineUpgraded(string identifier, int lineId, int level)
@@ -91,10 +91,10 @@ public sealed partial class GameManager : TBQProductionCallback
 
     private IProductionSite? SiteOf(string identifier, int lineId)
     {
-        // PENDING(Outside): if (identifier == LineConfig.Stockhouse.ID)
-        // PENDING(Outside):     return GetStockhouse();
-        // PENDING(Outside): if (identifier == LineConfig.Dealhouse.ID)
-        // PENDING(Outside):     return GetDealHouse();
+        if (identifier == LineConfig.Stockhouse.ID)
+            return GetStockhouse();
+        if (identifier == LineConfig.Dealhouse.ID)
+            return GetDealHouse();
         return identifier == LineConfig.Cave.ID ? Slots.GetLine(lineId) : null;
     }
 

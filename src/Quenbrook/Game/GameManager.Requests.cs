@@ -1,7 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Floor.Lines;
-// PENDING(Outside): using Quenbrook.Floor.Surface;
+using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
 
@@ -15,9 +15,9 @@ public sealed partial class GameManager
 
     public UnlockableLine? GetUnlockableLine(int lineId) => Slots.GetUnlockableLine(lineId);
 
-    // PENDING(Outside): public StockHouse GetStockhouse() => outside.Stock;
+    public StockHouse GetStockhouse() => outside.Stock;
 
-    // PENDING(Outside): public DealHouse GetDealHouse() => outside.Dealer;
+    public DealHouse GetDealHouse() => outside.Dealer;
 
     public int GetMaxUnlockedLineID() => maxActiveLineID;
 
@@ -73,7 +73,7 @@ public sealed partial class GameManager
         if (!OpenHouse(LineConfig.Stockhouse, ElementConfig.Elevator))
             return;
 
-        // PENDING(Outside): GetStockhouse().Spawn();
+        GetStockhouse().Spawn();
     }
 
     /// <summary>Opens the deal house with its first scooter, unless it is open already.</summary>

@@ -60,7 +60,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     protected override void OnFirstFrame()
     {
         SaveManager.Instance.TransferSave();
-        // PENDING(Outside): if (MapLayout.Load().FindZone(City, Zone) is { } zone) zoneIndication.Customize(zone);
+        if (MapLayout.Load().FindZone(City, Zone) is { } zone) zoneIndication.Customize(zone);
         PrepareAds();
         StartEngine();
         new FloorOpening(this, floorSave).Open();

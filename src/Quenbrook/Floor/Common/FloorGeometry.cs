@@ -8,6 +8,7 @@ public static class FloorGeometry
     public const float Width = 1080;
     public const float ShaftWidth = 180;
     public const float ShaftX = (ShaftWidth - Width) / 2;
+    public const float LinesX = ShaftWidth / 2;
 
     /// <summary>The top of the scroll content, which lies under the top bar.</summary>
     public const float Top = 940;

@@ -1,3 +1,4 @@
+using Quenbrook.Game;
 using Quenbrook.Game.Tutorial;
 
 namespace Quenbrook.Floor.Lines;
@@ -33,7 +34,7 @@ public sealed partial class Box : Node
         countLabel.InstantChange(value);
         ShowPile();
         crate.Animator.Play(SquashClipName);
-        // PENDING(Elevator): GameManager.Instance.GetStockhouse().Elevator.InviteTap();
+        GameManager.Instance.GetStockhouse().Elevator.InviteTap();
     }
 
     /// <summary>Takes out as much as there is, up to <paramref name="max"/>, and answers what was taken.</summary>

@@ -16,11 +16,11 @@ internal sealed class FloorSave(GameManager game)
     {
         cavesAutomated =
             [.. Enumerable.Range(0, GameConfig.LINES_PER_ZONE).Select(id => game.GetLine(id)?.IsAutomated() == true)],
-        // PENDING(Outside): elevatorAutomated = game.GetStockhouse().IsAutomated(),
-        // PENDING(Outside): transportAutomated = game.GetDealHouse().IsAutomated(),
+        elevatorAutomated = game.GetStockhouse().IsAutomated(),
+        transportAutomated = game.GetDealHouse().IsAutomated(),
         boxesFilling = [.. game.Slots.Lines.Select(line => line.SaveLineHeads())],
-        // PENDING(Outside): stockFilling = game.GetStockhouse().SaveCurrentStock(),
-        // PENDING(Outside): stockHeadTypes = game.GetStockhouse().GetIntHeadTypes(),
+        stockFilling = game.GetStockhouse().SaveCurrentStock(),
+        stockHeadTypes = game.GetStockhouse().GetIntHeadTypes(),
         grownHeads = [.. game.Slots.Lines.Select(line => line.GetGrownHeads())],
     };
 
@@ -31,12 +31,12 @@ internal sealed class FloorSave(GameManager game)
         for (int lineId = 0; lineId < game.Slots.Count; lineId++)
             RestoreLine(lineId, state);
 
-        // PENDING(Outside): var (stock, dealer) = (game.GetStockhouse(), game.GetDealHouse());
-        // PENDING(Outside): stock.ResumeFilling(state.stockFilling, state.stockHeadTypes);
-        // PENDING(Outside): if (state.stockFilling > 0)
-        // PENDING(Outside):     dealer.ShineScooter();
-        // PENDING(Outside): RestoreManager(stock, LineConfig.Stockhouse, 0, state.elevatorAutomated, stock.Automate);
-        // PENDING(Outside): RestoreManager(dealer, LineConfig.Dealhouse, 0, state.transportAutomated, dealer.Automate);
+        var (stock, dealer) = (game.GetStockhouse(), game.GetDealHouse());
+        stock.ResumeFilling(state.stockFilling, state.stockHeadTypes);
+        if (state.stockFilling > 0)
+            dealer.ShineScooter();
+        RestoreManager(stock, LineConfig.Stockhouse, 0, state.elevatorAutomated, stock.Automate);
+        RestoreManager(dealer, LineConfig.Dealhouse, 0, state.transportAutomated, dealer.Automate);
     }
 
     /// <summary>Call it once the floor is whole; an earlier snapshot would replace the saved floor with an empty one.</summary>

@@ -1,3 +1,4 @@
+using Quenbrook.Floor.Surface.Shaft;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 
@@ -85,8 +86,7 @@ public sealed class TutorialManager
             line.GetTree(head.TreeID())?.StartAllGrowth();
             return;
         }
-        // PENDING(Outside): (target as Floor.Surface.Elevator)?.HandleElevatorClick();
-        // PENDING(Outside): (target as Floor.Surface.Transporter)?.HandleClick();
+        (target as Elevator)?.HandleElevatorClick();
         (target as Button)?.OnTap?.Invoke();
     }
 }

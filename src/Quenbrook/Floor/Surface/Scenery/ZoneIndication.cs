@@ -1,0 +1,24 @@
+using Quenbrook.Map;
+
+namespace Quenbrook.Floor.Surface.Scenery;
+
+/// <summary>The badge that names the zone the player is in.</summary>
+public sealed class ZoneIndication : Node
+{
+    private readonly Picture zoneIcon = new() { Size = new(84), Dock = Anchors.Left };
+    private readonly Label zoneName = new("", TextStyles.Small with { Size = 26 }) { MaxWidth = 216, X = 36 };
+
+    public ZoneIndication()
+    {
+        Size = new Vector2(320, 84);
+        Add(new Shape(Palette.Well.WithAlpha(0.6f)) { Size = new(280, 54), CornerRadius = 27, Dock = Anchors.Right });
+        Add(zoneIcon);
+        Add(zoneName);
+    }
+
+    public void Customize(DealZoneObj zone)
+    {
+        zoneIcon.Show("Sprites/" + zone.logo_link);
+        zoneName.Text = zone.name;
+    }
+}
