@@ -1,5 +1,4 @@
 using Quenbrook.Config;
-using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Settings;
 using Quenbrook.Ui.Theme;
@@ -32,7 +31,6 @@ public sealed class SettingsTests
     public void The_price_button_follows_the_connection()
     {
         using var game = new SaveBuilder().Launch();
-        game.Until(InappManager.Instance.IsInitialized);
         game.Wait(4);
         game.Tap("settingsButton");
         game.Until(() => game.CanTap("buyButton"), 1);

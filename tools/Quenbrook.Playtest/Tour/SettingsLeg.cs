@@ -9,7 +9,6 @@ public sealed class SettingsLeg : ITourLeg
     public void Walk(Album album)
     {
         using var game = new SaveBuilder { Level = 12, Money = 999.99e15, Gems = 13_000, Lines = 3, Automated = true }.Launch();
-        game.Until(InappManager.Instance.IsInitialized);
         game.Tap("settingsButton");
         album.Take(game, "settings");
         game.Tap("Volumes");
