@@ -2,6 +2,8 @@ using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Floor.Lines;
 using Quenbrook.Floor.Surface;
+using Quenbrook.Ui.Popups;
+// PENDING(Outside): using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
 
@@ -115,6 +117,6 @@ public sealed partial class GameManager
         if (tamberlane.getLevelForLine(pool.ID, lineId) < 0)
             return;
 
-        // PENDING(UpgradePopup): PopupManager.Instance.ShowUpgradePopup(pool, Zone, lineId);
+        PopupManager.Instance.ShowUpgradePopup(pool, Zone, lineId);
     }
 }

@@ -3,6 +3,7 @@ using Quenbrook.Balancing;
 using Quenbrook.Floor.Drones;
 using Quenbrook.Floor.Plants;
 using Quenbrook.Game;
+using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Floor.Lines;
 
@@ -64,6 +65,6 @@ public sealed partial class CaveLine
     private void HandleBossClick()
     {
         PlaySound(SoundLibrary.SOUND_TITLE.UICLICK);
-        // PENDING(BossPopup): PopupManager.Instance.ShowBossPopup(LineConfig.Cave, lineID, LaunchAutomation);
+        PopupManager.Instance.ShowBossPopup(LineConfig.Cave, lineID, LaunchAutomation);
     }
 }
