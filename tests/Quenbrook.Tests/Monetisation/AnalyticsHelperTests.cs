@@ -61,6 +61,18 @@ public class AnalyticsHelperTests
         Assert.Equal(["lvl_10_achieved"], game.AttributionEvents.AsText());
     }
 
+    [Theory]
+    [InlineData(10, 5300, "{'level range':'1-10','Money Owned':'0K-9+K'}")]
+    [InlineData(11, 99.9e6, "{'level range':'11-20','Money Owned':'10M-99+M'}")]
+    [InlineData(40, 100, "{'level range':'31-40','Money Owned':'100-999+'}")]
+    public void AZoneStartCarriesTheRangesOfLevelAndMoney(int level, double money, string expected)
+    {
+        using var game = new SaveBuilder { Level = level, Money = money }.Launch();
+        AnalyticsHelper.LogZoneStarted(1, 2);
+
+        Assert.Equal("I1W2_started " + expected, game.AnalyticsEvents.AsText()[^1]);
+    }
+
     [Fact]
     public void NothingIsReportedWithoutConsent()
     {
