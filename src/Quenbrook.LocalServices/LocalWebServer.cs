@@ -31,9 +31,7 @@ internal sealed class LocalWebServer(App app, LocalSettings local, ServiceFaults
         var document = JsonNode.Parse(BuiltInConfig.Json) ?? new JsonObject();
         var values = document["DefaultValue"] ??= new JsonObject();
         foreach (var (key, value) in local.Config)
-        {
             values[key] = value?.DeepClone();
-        }
 
         return document;
     }

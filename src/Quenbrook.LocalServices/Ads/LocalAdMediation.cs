@@ -41,9 +41,7 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
     public void Load(AdFormat format, string unit)
     {
         if (IsInitialized && loading.Add((format, unit)))
-        {
             Fetch(format, unit).InBackground();
-        }
     }
 
     public void Show(AdFormat format, string unit)
@@ -84,15 +82,11 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
         Showing = new AdPlayback(format == AdFormat.Rewarded, kind =>
         {
             if (kind == AdEventKind.Hidden)
-            {
                 Showing = null;
-            }
 
             Raise(format, unit, kind);
             if (kind == AdEventKind.RewardReceived && faults.RewardReportedTwice)
-            {
                 Raise(format, unit, kind);
-            }
         });
         new HouseAdvert(Showing).Open();
         Showing.Play(app).InBackground();
@@ -102,9 +96,7 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
     {
         IsInitialized = await app.Answers(StartSeconds, () => faults.AdStart);
         if (IsInitialized)
-        {
             Initialized?.Invoke();
-        }
     }
 
     private async Task Fetch(AdFormat format, string unit)
@@ -126,9 +118,7 @@ public sealed class LocalAdMediation(App app, ServiceFaults faults) : IAdMediati
     private void Raise(AdFormat format, string unit, AdEventKind kind, string? error = null)
     {
         if (isVerbose)
-        {
             Log.Info($"[House adverts] {format} {unit}: {kind}");
-        }
 
         var info = new AdInfo(unit, "house", "placeholder", format.ToString(), Revenue: 0, RevenuePrecision: "exact");
         AdEventRaised?.Invoke(new AdEvent(format, kind, unit, error is null ? info : null, error));

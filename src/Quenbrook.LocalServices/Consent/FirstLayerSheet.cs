@@ -58,7 +58,9 @@ internal sealed class FirstLayerSheet : OverlaySheet
     {
         var optional =
             from service in optionalServices
-            let status = interaction == ConsentInteraction.Granular ? service.Toggle.IsOn : interaction == ConsentInteraction.AcceptAll
+            let status = interaction == ConsentInteraction.Granular
+                ? service.Toggle.IsOn
+                : interaction == ConsentInteraction.AcceptAll
             select new ServiceConsent(service.TemplateId, IsEssential: false, status);
         Dismiss();
         answered(new ConsentResponse(interaction, [new(EssentialService, IsEssential: true, Status: true), .. optional]));

@@ -22,8 +22,6 @@ public sealed class LocalAnalytics(App app, LocalSettings local, ServiceFaults f
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters)
     {
         if (AnalyticsCollectionEnabled)
-        {
             events.Append(name, parameters);
-        }
     }
 }

@@ -21,9 +21,7 @@ public sealed class LocalAttribution(App app, ServiceFaults faults) : IAttributi
         get
         {
             if (!app.Preferences.HasKey(InstallIdKey))
-            {
                 app.Preferences.SetString(InstallIdKey, app.Random.Fork(InstallIdKey).NextGuid().ToString());
-            }
 
             return app.Preferences.GetString(InstallIdKey);
         }
@@ -48,9 +46,7 @@ public sealed class LocalAttribution(App app, ServiceFaults faults) : IAttributi
     public void SendEvent(string name, IReadOnlyDictionary<string, string>? parameters)
     {
         if (isRunning)
-        {
             events.Append(name, parameters);
-        }
     }
 
     public void LogAdRevenue(AdRevenue revenue, IReadOnlyDictionary<string, string> parameters)
@@ -69,20 +65,14 @@ public sealed class LocalAttribution(App app, ServiceFaults faults) : IAttributi
     public void Log(string tag, string message)
     {
         if (isDebug)
-        {
             AppLog.Info($"[Attribution] {tag}: {message}");
-        }
     }
 
     private async Task DeliverConversionData()
     {
         if (await app.Answers(ConversionSeconds, () => faults.Attribution))
-        {
             listener?.onConversionDataSuccess("""{"source":"organic"}""");
-        }
         else
-        {
             listener?.onConversionDataFail("No answer");
-        }
     }
 }

@@ -26,25 +26,19 @@ public static class SDKBundleLogs
     public static void Log(string message, LogLevel level = LogLevel.DEBUG)
     {
         if (level >= Level)
-        {
             AppLog.Info(Prefix + message);
-        }
     }
 
     public static void LogWarning(string message)
     {
         if (Level <= LogLevel.DEBUG)
-        {
             AppLog.Warning(Prefix + message);
-        }
     }
 
     public static void LogError(string message)
     {
         if (Level <= LogLevel.ERROR)
-        {
             AppLog.Error(Prefix + message);
-        }
     }
 
     public static void LogVersion() => AppLog.Info("SDK Bundle Version : " + SDKBundleVersion.Text);

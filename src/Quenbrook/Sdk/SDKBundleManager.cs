@@ -97,14 +97,10 @@ public sealed class SDKBundleManager : GDPRHandler, IConsentInternal, IIDFAInter
         }
 
         if (userState is GDPRState.CONSENTED or GDPRState.NOTCONCERNED)
-        {
             GDPRConsent();
-        }
 
         if (userState != GDPRState.UNKNOWN)
-        {
             shouldShowGDPR = userState == GDPRState.NONCONSENTED;
-        }
 
         ReportStatus(userState).InBackground();
     }

@@ -12,9 +12,7 @@ internal static class ServiceWait
         while (!condition())
         {
             if (App.Current.Clock.RealTime >= deadline)
-            {
                 return false;
-            }
 
             await App.Current.Delay(0);
         }

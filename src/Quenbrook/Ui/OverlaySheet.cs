@@ -1,6 +1,6 @@
 namespace Quenbrook.Ui;
 
-/// <summary>A window above every scene and its popups. It dims the screen and keeps the pointer and the back key to itself.</summary>
+/// <summary>A window above every scene and its popups. It dims the screen and takes the pointer and the back key.</summary>
 public abstract class OverlaySheet : Shape, IBackKeyTarget
 {
     private const float AppearSeconds = 0.2f;

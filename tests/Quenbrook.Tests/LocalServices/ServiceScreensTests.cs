@@ -45,7 +45,8 @@ public class ServiceScreensTests
     [Fact]
     public void SupportAnswersQuestionsAndWritesToTheAddressInTheSettings()
     {
-        using var game = new SaveBuilder().Launch(new() { Settings = new() { Local = new() { SupportAddress = "help@a.example" } } });
+        var options = new DriverOptions { Settings = new() { Local = new() { SupportAddress = "help@a.example" } } };
+        using var game = new SaveBuilder().Launch(options);
         game.Tap("settingsButton");
         game.Tap("FAQ");
         game.Until("How do I earn coins?");

@@ -83,7 +83,8 @@ public class ConsentPagesTests
     public void LinksOpenThePolicyAndTheDetailsExplainTheLawInForce()
     {
         var options = Options("CCPA", ConsentPage.AdultDetails);
-        using var game = Asked(options with { Settings = options.Settings with { Game = new() { StudioSite = "https://a.example" } } });
+        var settings = options.Settings with { Game = new() { StudioSite = "https://a.example" } };
+        using var game = Asked(options with { Settings = settings });
         game.Tap("privacy policy");
         Assert.Equal(["https://a.example/en/privacy_policy"], game.Device.OpenedUrls);
 

@@ -19,7 +19,8 @@ public class TrackingTests
         game.Run(() =>
         {
             Sdk.analyticsManager.TrackEvent("first");
-            Sdk.analyticsManager.TrackEvent("second", new Dictionary<string, object> { ["a"] = 1.5, ["b"] = 7L, ["c"] = 7, ["d"] = true });
+            Sdk.analyticsManager.TrackEvent(
+                "second", new Dictionary<string, object> { ["a"] = 1.5, ["b"] = 7L, ["c"] = 7, ["d"] = true });
         });
         game.Wait(2);
         Assert.Empty(game.AnalyticsEvents);

@@ -16,7 +16,8 @@ public sealed class LoadingBar : Node
         Size = new Vector2(760, 84);
         Add(Surfaces.Well());
         fill = Add(new Shape(Palette.Green) { Dock = Anchors.Left, X = Rim, Height = Height - 2 * Rim, CornerRadius = 18 });
-        fill.Add(new Shape(Color.White.WithAlpha(0.35f)) { Stretch = Stretch.Both, Margins = new(12, 7, 12, 39), CornerRadius = 7 });
+        var gloss = Color.White.WithAlpha(0.35f);
+        fill.Add(new Shape(gloss) { Stretch = Stretch.Both, Margins = new(12, 7, 12, 39), CornerRadius = 7 });
         caption = Add(new Label("Loading...", TextStyles.Label));
         ShowProgress();
     }

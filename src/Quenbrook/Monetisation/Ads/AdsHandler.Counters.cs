@@ -47,9 +47,7 @@ public sealed partial class AdsHandler
             case 10:
                 AnalyticsHelper.Log10thRV();
                 if (elapsed <= TwoDays)
-                {
                     AnalyticsHelper.Log10thRV48();
-                }
 
                 break;
             case 15 when elapsed <= ThreeDays: AnalyticsHelper.Log15thRV72(); break;
@@ -59,17 +57,13 @@ public sealed partial class AdsHandler
 
         Store(WatchedKey, count);
         if (placement is RV_ID.BONUS_UV or RV_ID.BONUS_COPS or RV_ID.BONUS_FRENZY)
-        {
             Store(BonusWatchedKey, Stored(BonusWatchedKey) + 1);
-        }
     }
 
     private int SecondsCounted()
     {
         if (!App.Current.Preferences.HasKey(StartTimeKey))
-        {
             StartRVCountingDate();
-        }
 
         return Epoch.Current() - Stored(StartTimeKey);
     }

@@ -34,18 +34,14 @@ public sealed partial class AdsHandler : IInterstitialModule
     public void TryRequestInterstitialAd(string adUnit, bool forced = false)
     {
         if (!interLoaded && !interRequester.IsRequesting())
-        {
             interRequester.Ask(() => wrapper.RequestInterstitial(adUnit));
-        }
     }
 
     /// <summary>Shows an interstitial unless ads are off or it comes too soon; true when it was asked for.</summary>
     public bool ShowInterstitial(INTER_ID id)
     {
         if (AreAdsOff())
-        {
             return false;
-        }
 
         currentInterId = id;
         var delays = KVQConfiguration.Instance.InterAlgorithm;
@@ -109,9 +105,7 @@ public sealed partial class AdsHandler : IInterstitialModule
     private static bool IsTooSoon(string description, double? since, int delay)
     {
         if (App.Current.Clock.Time - since is not { } elapsed)
-        {
             return false;
-        }
 
         Log.Info($"{description}{elapsed} / {delay}");
         return elapsed < delay;

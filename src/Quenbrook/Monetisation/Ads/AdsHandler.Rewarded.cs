@@ -39,9 +39,7 @@ public sealed partial class AdsHandler : IRewardedVideoModule
     public void TryRequestRewardedAd(string adUnit, bool forced = false)
     {
         if (!rvLoaded && !rvRequester.IsRequesting())
-        {
             rvRequester.Ask(() => wrapper.RequestRewardedVideo(adUnit));
-        }
     }
 
     public void ShowRewarded(RV_ID id)

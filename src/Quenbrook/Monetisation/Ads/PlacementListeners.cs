@@ -7,7 +7,8 @@ internal sealed class PlacementListeners<TId, TListener>
 {
     private readonly List<(TId Id, TListener Listener)> registrations = [];
 
-    public TListener? this[TId id] => registrations.FindLast(entry => entry.Id.Equals(id)).Listener;
+    public TListener? this[TId id] =>
+        registrations.FindLast(entry => entry.Id.Equals(id) && entry.Listener is not Node { IsDestroyed: true }).Listener;
 
     public void Add(TId id, TListener listener)
     {
@@ -23,9 +24,7 @@ internal sealed class PlacementListeners<TId, TListener>
         foreach (var id in Enum.GetValues<TId>())
         {
             if (this[id] is { } listener)
-            {
                 tell(listener);
-            }
         }
     }
 }

@@ -11,9 +11,7 @@ public sealed partial class AnalyticsHelper
     {
         Track("level_achieved", "level", level);
         if (level == 10)
-        {
             TrackAndAttribute("lvl_10_achieved");
-        }
     }
 
     public static void LogIslandStarted(int cityId) => TrackWithProgress($"I{cityId}_started");

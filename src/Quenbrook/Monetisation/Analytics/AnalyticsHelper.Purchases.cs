@@ -17,9 +17,7 @@ public sealed partial class AnalyticsHelper
         }
 
         if (report.HardCurrency > 0)
-        {
             Track("hc_received", "amount", report.HardCurrency);
-        }
 
         Track("IAP_purchased", "type", report.Type);
         Sdk?.appsFlyerManager.TrackEvent(report.AttributionName);

@@ -11,9 +11,7 @@ public sealed partial class MAXAdsHandler
     {
         SDKBundleLogs.Log($"[ADS][MAX] {ad.Format} {ad.Kind}");
         if (ad.Error is not null)
-        {
             SDKBundleLogs.Log("[ADS][MAX] Error: " + ad.Error, SDKBundleLogs.LogLevel.INFO);
-        }
 
         switch (ad.Format, ad.Kind)
         {

@@ -24,13 +24,9 @@ public sealed partial class MAXAdsHandler
         foreach (var (name, value) in parameters)
         {
             if (value is null)
-            {
                 SDKBundleLogs.Log($"[MAX] Pair.Key {name} value is null");
-            }
             else
-            {
                 present[name] = value;
-            }
         }
 
         return present;

@@ -21,9 +21,7 @@ public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManage
         adsCallback = callbacks;
         mediation.Initialized += OnInitialized;
         if (SDKBundleLogs.isDebugMode())
-        {
             mediation.EnableVerboseLogging();
-        }
 
         mediation.Initialize(settings.MediationKey);
     }
@@ -32,9 +30,7 @@ public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManage
     {
         hasConsent = status;
         if (mediation.IsInitialized)
-        {
             ApplyConsent();
-        }
     }
 
     public override void RequestInterstitial(string interUnit) => Request(AdFormat.Interstitial, interUnit);
@@ -50,17 +46,13 @@ public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManage
     public override void ShowInterstitial(string interUnit)
     {
         if (!TryShow(AdFormat.Interstitial, interUnit, INTER_SHOWN_EVENT, ref interAdInfo))
-        {
             interstitialCallbacks?.InterstitialAdFailedToShow(interUnit);
-        }
     }
 
     public override void ShowRewardedVideo(string rvUnit)
     {
         if (!TryShow(AdFormat.Rewarded, rvUnit, RV_SHOWN_EVENT, ref rvAdInfo))
-        {
             rewardedVideoCallbacks?.RewardedVideoFailedToShow(rvUnit);
-        }
     }
 
     public override void RequestBanner(string bannerUnit, BannerPosition position)
@@ -109,9 +101,7 @@ public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManage
     private bool TryShow(AdFormat format, string unit, string shownEvent, ref AdInfo? info)
     {
         if (!mediation.IsReady(format, unit))
-        {
             return false;
-        }
 
         ReportShown(shownEvent, info);
         info = null;

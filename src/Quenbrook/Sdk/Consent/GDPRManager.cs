@@ -53,9 +53,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     public static bool AcceptedAnalytics()
     {
         if (GetUserLaw().Contains(PrivacyLaw.None))
-        {
             return true;
-        }
 
         var (agreed, analytics) = (ConsentStore.HasAgreement, ConsentStore.Analytics);
         SDKBundleLogs.Log($"[Consent GDPRManager] AcceptedAnalytics -> hasAcceptedConsent = {agreed}, analytics = {analytics}");
@@ -105,9 +103,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     public int GetPageToForcedStartCMP()
     {
         if (UsesPlatformPopup)
-        {
             return GetCMPProviderPage();
-        }
 
         return GDPRLikeConsentPopUp.IsUnderAgeForConsent() ? ConsentPage.Minor : ConsentPage.Adult;
     }
@@ -115,9 +111,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     public int GetCMPProviderPage()
     {
         if (cmpController is null)
-        {
             SDKBundleLogs.Log("[Consent] there is no cmp controller");
-        }
 
         return cmpController?.GetCMPProviderPage() ?? 0;
     }

@@ -9,12 +9,8 @@ public sealed class AnalyticsManager(FirebaseHandler firebaseManager)
     public void TrackEvent(string eventName, IReadOnlyDictionary<string, object>? parameters = null)
     {
         if (ConsentStore.Analytics)
-        {
             firebaseManager.LogEvent(eventName, parameters);
-        }
         else
-        {
             SDKBundleLogs.Log("[Consent Analytics] User did not give consent for Analytics, no tracking Event");
-        }
     }
 }

@@ -45,9 +45,7 @@ public sealed class IDFATrackingManager
 
         SDKBundleLogs.Log("[IDFA] Checking first launch if att eligible user");
         if (IDFATrackerFramework.GetAuthorizationStatus() == AuthorizationStatus.LIMITED_AD_TRAFFIC)
-        {
             preferences.SetString(authorization_status_key, LimitedAdTraffic);
-        }
 
         var status = preferences.GetString(authorization_status_key, nameof(AuthorizationStatus.NOT_DETERMINED));
         var eligible = status != LimitedAdTraffic && IsATTRequired() ? 1 : 0;

@@ -9,6 +9,7 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
     private const int DefaultConsentVersion = 1;
 
     private readonly IRemoteValues values = App.Current.Get<IAnalyticsService>().RemoteValues;
+    private readonly Dictionary<string, object> consentDefaults = new() { [ConsentVersionKey] = DefaultConsentVersion };
     private bool sdkReady;
     private IReadOnlyDictionary<string, object>? default_settings;
 
@@ -19,7 +20,7 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
 
     /// <summary>Brings the remote values up to date. When a step fails or takes too long, the default version stands.</summary>
     public async Task<int> FetchConsentVersion(bool isOnline) =>
-        await ServiceWait.Succeeds(values.SetDefaults(new Dictionary<string, object> { [ConsentVersionKey] = DefaultConsentVersion }))
+        await ServiceWait.Succeeds(values.SetDefaults(consentDefaults))
         && (!isOnline || await ServiceWait.Succeeds(values.Fetch(TimeSpan.Zero)))
         && await ServiceWait.Succeeds(ActivateConfig())
             ? ConsentVersion
@@ -35,9 +36,7 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
     public void InitializeRemoteConfig()
     {
         if (sdkReady && default_settings is not null)
-        {
             _ = values.SetDefaults(default_settings);
-        }
     }
 
     public void SetDefaultConfig(IReadOnlyDictionary<string, object> defaults)

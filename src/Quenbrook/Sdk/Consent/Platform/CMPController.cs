@@ -41,9 +41,7 @@ public sealed class CMPController(UsercentricsInitializationParameters usercentr
     {
         SDKBundleLogs.Log("[CMP] Start waiting");
         if (!await ServiceWait.Until(() => IsCMPInitialized))
-        {
             Complete(status);
-        }
 
         SDKBundleLogs.Log("[CMP] Finish waiting");
     }

@@ -56,9 +56,7 @@ public sealed class UsercentricsCMPProvier(
     public bool ShouldCollectConsent()
     {
         if (usercentricsStatus is null)
-        {
             SDKBundleLogs.Log(NoInstance);
-        }
 
         return usercentricsStatus?.ShouldCollectConsent ?? false;
     }

@@ -10,9 +10,7 @@ public sealed class UsercentricsInitializationParameters(IReadOnlyList<OneKeyVal
     {
         var element = InitializationKeys.FirstOrDefault(candidate => candidate.Key == key);
         if (element is null)
-        {
             SDKBundleLogs.Log("[UsercentricsInitializationParameters] There is no value with key + " + key);
-        }
 
         return element?.Value ?? "";
     }
