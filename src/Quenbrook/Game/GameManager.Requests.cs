@@ -3,7 +3,6 @@ using Quenbrook.Game.Boosters;
 using Quenbrook.Floor.Lines;
 using Quenbrook.Floor.Surface;
 using Quenbrook.Ui.Popups;
-// PENDING(Outside): using Quenbrook.Floor.Surface;
 
 namespace Quenbrook.Game;
 

@@ -16,8 +16,9 @@ public sealed class UpgradePopupTests
     [InlineData(795, "x10", 800)]
     public void The_chosen_quantity_is_bought_for_the_sum_of_its_levels(int level, string quantity, int reached)
     {
+        using var game = new SaveBuilder { LineLevel = level }.Launch(NoVideos);
         var money = 1.0001 * Cost(level, Math.Min(level + 57, 800));
-        using var game = new SaveBuilder { LineLevel = level, Money = money }.Launch(NoVideos);
+        game.Run(() => game.Floor.tamberlane.currencyGain(money, false));
 
         OpenLine(game);
         game.Tap(quantity + "Text");
@@ -41,7 +42,7 @@ public sealed class UpgradePopupTests
         game.Tap("buyButton");
         game.Tap(20, 1800);
 
-        game.Tap("hireButton");
+        game.Tap(game.Floor.GetLine(0)?.FindByName("hireButton") ?? throw game.Failure("There is no line."));
         game.Until("Harvest manager");
         Assert.False(game.CanTap("buyButton"));
         game.Run(() => game.Floor.tamberlane.currencyGain(2 * ActiveBalancing.LineBossCost(0), false));

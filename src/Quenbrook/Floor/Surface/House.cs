@@ -2,6 +2,7 @@ using Quenbrook.Balancing;
 using Quenbrook.Floor.Common;
 using Quenbrook.Floor.Managers;
 using Quenbrook.Game;
+using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Floor.Surface;
 
@@ -64,6 +65,6 @@ public abstract class House : Node, IProductionSite
 
     protected void ShowBossPopup(LineConfig pool)
     {
-        // PENDING(BossPopup): PopupManager.Instance.ShowBossPopup(pool, 0, Automate);
+        PopupManager.Instance.ShowBossPopup(pool, 0, Automate);
     }
 }
