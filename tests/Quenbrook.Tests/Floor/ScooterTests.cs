@@ -1,0 +1,71 @@
+using Quenbrook.Balancing;
+using Quenbrook.Floor.Surface.Scooters;
+using Quenbrook.Playtest;
+using Quenbrook.Tests.Support;
+
+namespace Quenbrook.Tests.Floor;
+
+public sealed class ScooterTests
+{
+    [Fact]
+    public void TwoTapsSendTwoScootersThatShareTheStockAndSellItAll()
+    {
+        var total = 1.5 * Capacity(level: 10);
+        using var game = new SaveBuilder { HouseLevel = 10, Stock = total }.Launch();
+        var (stock, scooters) = (game.Floor.GetStockhouse(), game.Floor.GetDealHouse().Transporters);
+
+        game.Tap("scooter");
+        game.Tap("scooter");
+        game.Until(() => scooters.All(scooter => scooter.IsLoading));
+
+        Assert.Equal(2, scooters[1].ReadCurrentCharge() / scooters[0].ReadCurrentCharge(), precision: 6);
+        game.Until(() =>
+        {
+            Roughly.Equal(total, stock.SaveCurrentStock() + Money(game));
+            return scooters.All(scooter => scooter.IsIdle());
+        });
+        Roughly.Equal(total, Money(game));
+        Assert.All(scooters, scooter => Assert.Equal(Transporter.originX, scooter.X));
+    }
+
+    [Fact]
+    public void AnUpgradeOnTheWayHomeAddsItsScootersAndLosesNoLoad()
+    {
+        using var game = new SaveBuilder { HouseLevel = 9, Stock = 20 }.Launch();
+        var dealer = game.Floor.GetDealHouse();
+        game.Tap("scooter");
+        game.Until(() => dealer.ReadScootersCharge() > 0);
+
+        game.Run(() => game.Floor.tamberlane.UpgradeLineLevel(LineConfig.Dealhouse.ID, 0, GameConfig.MAX_DEAL_LEVEL));
+        game.Until(dealer.Transporters[0].IsIdle);
+
+        Assert.Equal(20, Money(game));
+        Assert.Equal(4, dealer.CountTransporters());
+        game.Expect("MAX");
+    }
+
+    [Fact]
+    public void AManagerHiredInPlaySendsAllAtOnceAndARestoredOneSendsThemOneByOne()
+    {
+        using var game = new SaveBuilder { HouseLevel = 250 }.Launch();
+        game.Run(game.Floor.GetDealHouse().Automate);
+        Assert.DoesNotContain(game.Floor.GetDealHouse().Transporters, scooter => scooter.IsIdle());
+
+        game.Run(() => game.App.Stage.Load(SceneNames.Game));
+        game.Step();
+        var start = game.App.Clock.Time;
+        foreach (var (index, scooter) in game.Floor.GetDealHouse().Transporters.Index())
+        {
+            game.Until(() => !scooter.IsIdle());
+            Assert.Equal(0.4 * (index + 1), game.App.Clock.Time - start, tolerance: 0.04);
+        }
+    }
+
+    private static double Money(Driver game) => game.Floor.tamberlane.GetCurrentCurrency();
+
+    private static double Capacity(int level)
+    {
+        using var game = Driver.WithoutScene();
+        return AttributeConfig.GetTransportCapacity(1, 0, level);
+    }
+}
