@@ -36,12 +36,12 @@ public sealed class ScooterTests
         game.Tap("scooter");
         game.Until(() => dealer.ReadScootersCharge() > 0);
 
-        game.Run(() => game.Floor.tamberlane.UpgradeLineLevel(LineConfig.Dealhouse.ID, 0, GameConfig.MAX_DEAL_LEVEL));
+        game.Run(() => game.Floor.tamberlane.UpgradeLineLevel(LineConfig.Dealhouse.ID, 0, 500));
         game.Until(dealer.Transporters[0].IsIdle);
 
         Assert.Equal(20, Money(game));
         Assert.Equal(4, dealer.CountTransporters());
-        game.Expect("MAX");
+        game.Expect("500");
     }
 
     [Fact]

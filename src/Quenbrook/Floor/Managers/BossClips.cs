@@ -79,22 +79,23 @@ internal static class BossClips
 
     private static Clip Piloting(BossFigure figure)
     {
-        var remote = BossFigure.Prop(figure.Lap, "remote", new(2, 14));
+        var remote = BossFigure.Prop(figure.Lap, "remote", new(0, 6));
+        remote.Zoom = 1.15f;
         return new Clip(Pilot)
             .Alpha(remote, Hold(7, 1))
             .Rotation(remote, [(0, 0), .. Swing(0.5f, 6.5f, -8, 6, times: 4), (7, 0)])
-            .Rotation(figure.LeftArm, [(0, 0), .. Swing(0.3f, 6.7f, 14, 26, times: 9), (7, 0)])
-            .Rotation(figure.RightArm, [(0, 0), .. Swing(0.3f, 6.7f, -26, -14, times: 7), (7, 0)])
+            .Rotation(figure.LeftArm, [(0, 0), .. Swing(0.3f, 6.7f, -6, 8, times: 9), (7, 0)])
+            .Rotation(figure.RightArm, [(0, 0), .. Swing(0.3f, 6.7f, -8, 6, times: 7), (7, 0)])
             .Rotation(figure.Torso, [(0, 0), .. Swing(0.5f, 6.5f, -5, 4, times: 2), (7, 0)])
             .X(figure.Eyes, [(0, 0), .. Swing(0.5f, 6.5f, 4, -2, times: 2), (7, 0)])
             .ScaleY(figure.Eyes, [.. Blink(1.8f), .. Blink(5)]);
     }
 
     private static Clip TakingNotes(BossFigure figure) => new Clip(TakeNotes)
-        .Alpha(BossFigure.Prop(figure.Lap, "clipboard", new(-10, 2), rotation: 10), Hold(3.6f, 1))
-        .Rotation(figure.LeftArm, Hold(3.6f, 6))
-        .Rotation(figure.RightArm, [(0, 0), .. Swing(0.4f, 3.2f, -48, -70, times: 8), (3.6f, 0)])
-        .Rotation(figure.Head, (0, 0), (0.4f, 9), (1.6f, 9), (1.9f, -7), (2.3f, -7), (2.6f, 9), (3.2f, 9), (3.6f, 0))
+        .Alpha(BossFigure.Prop(figure.Hand, "clipboard", new(14, -8), rotation: -55), Hold(3.6f, 1))
+        .Rotation(figure.RightArm, Hold(3.6f, 40))
+        .Rotation(figure.LeftArm, [(0, 0), .. Swing(0.4f, 3.2f, 55, 80, times: 8), (3.6f, 0)])
+        .Rotation(figure.Head, (0, 0), (0.4f, -9), (1.6f, -9), (1.9f, 7), (2.3f, 7), (2.6f, -9), (3.2f, -9), (3.6f, 0))
         .Y(figure.Eyes, (0, 0), (0.4f, -3), (1.6f, -3), (1.9f, 2), (2.3f, 2), (2.6f, -3), (3.2f, -3), (3.6f, 0));
 
     private static Clip Cheering(BossFigure figure) => new Clip(Cheer)
