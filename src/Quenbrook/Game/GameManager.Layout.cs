@@ -55,6 +55,7 @@ public sealed partial class GameManager
                 linesContainer,
                 elevator,
                 outside,
+                zoneIndication,
             },
         })
         { Stretch = Stretch.Both };
@@ -91,7 +92,6 @@ public sealed partial class GameManager
                     Spacing = Edge,
                     Children =
                     {
-                        zoneIndication,
                         ingameManagerSlider,
                     },
                 },

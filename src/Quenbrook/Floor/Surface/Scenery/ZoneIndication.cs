@@ -1,8 +1,9 @@
+using Quenbrook.Floor.Common;
 using Quenbrook.Map;
 
 namespace Quenbrook.Floor.Surface.Scenery;
 
-/// <summary>The badge that names the zone the player is in.</summary>
+/// <summary>The badge that names the zone the player is in. It hangs in the sky, so that it never covers a line.</summary>
 public sealed class ZoneIndication : Node
 {
     private readonly Picture zoneIcon = new() { Size = new(84), Dock = Anchors.Left };
@@ -11,6 +12,7 @@ public sealed class ZoneIndication : Node
     public ZoneIndication()
     {
         Size = new Vector2(320, 84);
+        this.PlaceOnFloor(y: 752);
         Add(new Shape(Palette.Well.WithAlpha(0.6f)) { Size = new(280, 54), CornerRadius = 27, Dock = Anchors.Right });
         Add(zoneIcon);
         Add(zoneName);
