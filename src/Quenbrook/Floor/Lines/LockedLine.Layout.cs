@@ -5,7 +5,7 @@ namespace Quenbrook.Floor.Lines;
 [Template("Prefabs/LockedLine")]
 public sealed partial class LockedLine
 {
-    private static readonly TextStyle Notice = TextStyles.Label with { Size = 34, Color = Palette.Lilac, Wraps = true };
+    private static readonly TextStyle Notice = TextStyles.Label with { Size = 38, Color = Palette.Lilac, Wraps = true };
 
     private readonly Picture padlock;
     private readonly Label label;
@@ -21,7 +21,7 @@ public sealed partial class LockedLine
             new Picture("Sprites/lines/locked"),
             new Column
             {
-                Y = 8,
+                Y = -2,
                 Spacing = 10,
                 Children =
                 {

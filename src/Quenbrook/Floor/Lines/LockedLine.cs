@@ -31,7 +31,7 @@ public sealed partial class LockedLine : GenericCave, RVCallback
         (this.cityID, this.zoneID, this.lineID) = (cityID, zoneID, lineID);
         label.Text = Requirement;
         if (KVQConfiguration.Instance.RewardedLineEnabled && App.Current.Preferences.GetInt(Key, -1) is >= 0 and var watched)
-            OfferVideos(Math.Min(watched, videosToUnlock - 1));
+            OfferVideos(watched);
     }
 
     public bool IsRewardedUnlockable() => rewardedCount >= 0;
@@ -64,12 +64,17 @@ public sealed partial class LockedLine : GenericCave, RVCallback
         {
             StoreCount();
             ShowCount();
-            return;
         }
-
-        HapticHelper.Vibrate(HapticStrength.MEDIUM);
-        AdsHandler.Instance.RemoveRVCallback(Placement, this);
-        GameManager.Instance.AskNewLine(lineID);
+        else if (rewardedCount == videosToUnlock)
+        {
+            HapticHelper.Vibrate(HapticStrength.MEDIUM);
+            AdsHandler.Instance.RemoveRVCallback(Placement, this);
+            GameManager.Instance.AskNewLine(lineID);
+        }
+        else
+        {
+            Log.Error("Watched too many rewarded for lockedline, should not be possible!");
+        }
     }
 
     protected override void GoingInvisible(bool hidden)
@@ -92,7 +97,7 @@ public sealed partial class LockedLine : GenericCave, RVCallback
     private void OfferVideos(int watched)
     {
         rewardedCount = watched;
-        label.Text = Requirement + " or watch videos to unlock now";
+        (label.Text, label.Style) = (Requirement + " or watch videos to unlock now", Notice with { Size = 30 });
         (padlock.Active, buttonGroup.Active) = (false, true);
         AdsHandler.Instance.AddRVCallback(Placement, this);
         ShowCount();

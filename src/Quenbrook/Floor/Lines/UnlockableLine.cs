@@ -26,14 +26,14 @@ public sealed class UnlockableLine : GenericCave
             unlock = new Button(onTap: Unlock)
             {
                 Name = nameof(unlock),
-                Size = new Vector2(400, 128),
-                Y = 16,
+                Size = new Vector2(400, 146),
+                Y = 4,
                 Children =
                 {
-                    new Label("New line", TextStyles.Small) { Y = 34 },
+                    new Label("New line", TextStyles.Small) { Y = 33 },
                     new Row
                     {
-                        Y = -10,
+                        Y = -14,
                         Spacing = 10,
                         Children = { new Picture(CaveRoom.CoinPicture), (price = new Label("", TextStyles.Button) { MaxWidth = 290 }) },
                     },

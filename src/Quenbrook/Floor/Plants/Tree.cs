@@ -128,11 +128,20 @@ public sealed partial class Tree : Node
         // Each tree starts somewhere else in its breath, or the whole floor would sway as one.
         foliage.Animator.Play(BreathingClipName, App.Current.Random.Range(0, BreathSeconds));
         StartNextGrowth();
-        if (Tutorial.GetStep() == STEP.SWIPE && Array.TrueForAll(heads, Grown))
-        {
-            Log.Info("all head here, resume swipe tuto");
-            Tutorial.ShowHandTutorial(headGroup);
-        }
+        if (Tutorial.GetStep() == STEP.SWIPE)
+            ResumeSwipeLesson();
+    }
+
+    private void ResumeSwipeLesson()
+    {
+        Log.Info("Resume Swipe");
+        foreach (var head in GetHeadsToPick())
+            Log.Info($"Head number {Array.IndexOf(heads, head)} grown");
+        if (!Array.TrueForAll(heads, Grown))
+            return;
+
+        Log.Info("all head here, resume swipe tuto");
+        Tutorial.ShowHandTutorial(headGroup);
     }
 
     private List<Head> Collect(List<Head> found, bool grown)

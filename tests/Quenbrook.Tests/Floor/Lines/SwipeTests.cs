@@ -1,0 +1,55 @@
+using Quenbrook.Ui.Popups;
+
+namespace Quenbrook.Tests.Floor.Lines;
+
+public sealed class SwipeTests
+{
+    private static readonly SaveBuilder TwoLines = new() { Level = 6, Lines = 2, LineLevel = 200 };
+
+    [Fact]
+    public void OnlyAQuickLongStrokeThatBeginsOnALineHarvestsThatLine()
+    {
+        using var game = TwoLines.Launch();
+        (string Gesture, float Y, float Length, double Seconds, int Harvested)[] cases =
+        [
+            ("too short", 0, -190, 0.1, -1),
+            ("too slow", 0, -400, 0.7, -1),
+            ("above the first line", 160, -300, 0.2, -1),
+            ("on an empty slot", -480, -300, 0.2, -1),
+            ("leftwards at the top edge", 150, -210, 0.1, 0),
+            ("rightwards at the bottom edge", -150, 210, 0.1, 0),
+            ("just below that edge", -160, -210, 0.1, 1),
+        ];
+
+        foreach (var (gesture, y, length, seconds, harvested) in cases)
+        {
+            game.WaitUntilRipe(0);
+            game.WaitUntilRipe(1);
+            game.Drag(game.PointOn(0, 50, y), game.PointOn(0, 50 + length, y), seconds);
+            Assert.Equal((gesture, harvested), (gesture, game.Floor.Slots.Lines.ToList().FindIndex(line => line.GrownHeads() == 0)));
+        }
+    }
+
+    [Fact]
+    public void ASwipeUnderAPopupHarvestsNothing()
+    {
+        using var game = TwoLines.Launch();
+        game.WaitUntilRipe();
+        game.Run(PopupManager.Instance.ShowLeavePopup);
+        game.SwipeAcross();
+        Assert.Equal(24, game.Line().GrownHeads());
+    }
+
+    [Fact]
+    public void ASlantedSwipeLeavesTheFloorWhereItIsAndASteepDragScrollsIt()
+    {
+        using var game = TwoLines.Launch();
+        var before = game.PointOn(0, 200);
+
+        game.Drag(before, before + new Vector2(-300, -200), 0.2);
+        Assert.Equal(before, game.PointOn(0, 200));
+
+        game.Drag(before, before + new Vector2(-50, -300), 0.2);
+        Assert.True(game.PointOn(0, 200).Y < before.Y - 200);
+    }
+}
