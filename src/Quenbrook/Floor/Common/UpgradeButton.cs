@@ -18,10 +18,17 @@ public sealed class UpgradeButton : Button
     {
         Name = "upgradeButton";
         Size = new Vector2(120);
-        ShowColor(isAffordable: false);
+        Paint(this, isAffordable: false);
         Add(new Label("Level", TextStyles.Label with { Size = 26 }) { Y = 25 });
         levelLabel = Add(new Label("", TextStyles.Label with { Size = 42 }) { Y = -12, MaxWidth = 98 });
         availableArrowsController = Add(new AvailableArrowsController { Anchor = Anchors.TopRight, Position = new(-20, 6) });
+    }
+
+    /// <summary>Makes a button of the floor red when its price can be paid, and grey when not.</summary>
+    public static void Paint(Button button, bool isAffordable)
+    {
+        button.Show(isAffordable ? RedPicture : GreyPicture);
+        button.PressedSprite = App.Current.Sprites.Load(isAffordable ? RedPicture + "_hover" : GreyPicture + "_hover");
     }
 
     public void ShowLevel(int level, int maxLevel) =>
@@ -32,15 +39,9 @@ public sealed class UpgradeButton : Button
     {
         var isAffordable = available is [true, ..];
         availableArrowsController.SetUpgradeAvailable(available);
-        ShowColor(isAffordable);
+        Paint(this, isAffordable);
         if (isAffordable && nudges?.IsRunning != true)
             nudges = this.StartRoutine(KeepNudging());
-    }
-
-    private void ShowColor(bool isAffordable)
-    {
-        Show(isAffordable ? RedPicture : GreyPicture);
-        PressedSprite = App.Current.Sprites.Load(isAffordable ? RedPicture + "_hover" : GreyPicture + "_hover");
     }
 
     private IEnumerator<Wait> KeepNudging()

@@ -24,7 +24,7 @@ public sealed partial class CaveLine
     {
         Size = CaveRoom.Extent;
         CullMargin = 120;
-        var countLabel = new AnimatedText(TextStyles.Small) { MaxWidth = 130 };
+        var countLabel = new AnimatedText(TextStyles.Small);
         Children.Add([
             new CaveRoom(),
             furnishings = new Furnishings { X = RightColumnX },
@@ -33,20 +33,9 @@ public sealed partial class CaveLine
                 Position = new Vector2(-324, 110),
                 Children = { (headName = new Label("", TextStyles.Small) { Y = -3, MaxWidth = 196 }) },
             },
-            new Row
-            {
-                Pivot = Anchors.Left,
-                Position = new Vector2(-440, 54),
-                Spacing = 4,
-                Padding = new Insets(2, 2, 16, 2),
-                Children =
-                {
-                    new Shape(Palette.Well.WithAlpha(0.85f)) { Stretch = Stretch.Both, CornerRadius = 22 },
-                    new Picture(CaveRoom.CoinPicture) { Size = new Vector2(40) },
-                    countLabel,
-                },
-            },
             trees = new TreeRow(),
+
+            // Lines are dug in order, so their count gives neighbours different faces.
             managerSlot = new ManagerSlot(Boss.BOSS_TYPE.DRONE, HandleBossClick, look: GameManager.Instance.Slots.Count)
             {
                 Position = new Vector2(-268, CaveRoom.FloorY),
@@ -56,6 +45,7 @@ public sealed partial class CaveLine
             upgradeBtn = new UpgradeButton(UpgradeClicked) { Position = new Vector2(RightColumnX, -2) },
             SimpleHeadPool = new SimpleHeadPool(),
             droneLayer = new Node(),
+            new CoinPlate(countLabel, new Vector2(170, 42)) { Position = new Vector2(-355, 55) },
         ]);
     }
 

@@ -1,7 +1,5 @@
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Common;
-using Quenbrook.Game;
-using Quenbrook.Map;
 
 namespace Quenbrook.Floor.Lines;
 
@@ -14,7 +12,4 @@ internal sealed class CaveRoom : Picture
     public static readonly Vector2 Extent = new(900, GameConfig.LINE_VISUAL_HEIGHT);
 
     public CaveRoom() => Sprite = CitySprites.Load("bg_line");
-
-    /// <summary>The small coin that stands beside sums of this city's money.</summary>
-    public static string CoinPicture => GameManager.GetCoinAssetName(MapSaveManager.GetCitySelected(), small: true);
 }

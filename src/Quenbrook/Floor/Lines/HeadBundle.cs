@@ -6,7 +6,7 @@ internal sealed class HeadBundle : Node
     private const string ClipName = "BoxToElevator";
     private const float ClipSeconds = 0.28f;
     private const float DelaySeconds = 0.33f;
-    private const int HeadCount = 3;
+    private const int HeadCount = 4;
 
     private readonly Picture[] heads = new Picture[HeadCount];
     private Routine? pouring;
@@ -35,7 +35,7 @@ internal sealed class HeadBundle : Node
 
     private static void PlaceOnArc(Node head, float along)
     {
-        head.Position = new Vector2(115 * (1 - along), 10 * (1 - along) + 56 * MathF.Sin(along * MathF.PI));
+        head.Position = new Vector2(140 * (1 - along), 20 * (1 - along) + 62 * MathF.Sin(along * MathF.PI));
         head.Rotation = 200 * along;
         head.Zoom = Math.Min(1, 6 * Math.Min(along, 1 - along));
     }

@@ -35,12 +35,12 @@ public sealed class UnlockableLine : GenericCave
                     {
                         Y = -14,
                         Spacing = 10,
-                        Children = { new Picture(CaveRoom.CoinPicture), (price = new Label("", TextStyles.Button) { MaxWidth = 290 }) },
+                        Children = { new Picture(CitySprites.SmallCoin), (price = new Label("", TextStyles.Button) { MaxWidth = 290 }) },
                     },
                 },
             },
         ]);
-        ShowAffordable();
+        UpgradeButton.Paint(unlock, isAffordable: false);
         SetAvailable(false);
     }
 
@@ -60,7 +60,7 @@ public sealed class UnlockableLine : GenericCave
             return;
 
         affordable = state;
-        ShowAffordable();
+        UpgradeButton.Paint(unlock, affordable);
         if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.UNLOCK_FIRST_LINE)
             TutorialManager.Instance.ShowHandTutorial(unlock);
     }
@@ -77,12 +77,5 @@ public sealed class UnlockableLine : GenericCave
 
     protected override void GoingInvisible(bool hidden)
     {
-    }
-
-    private void ShowAffordable()
-    {
-        var picture = affordable ? "Sprites/lines/btn_upgrade_red" : "Sprites/lines/btn_upgrade_grey";
-        unlock.Show(picture);
-        unlock.PressedSprite = App.Current.Sprites.Load(picture + "_hover");
     }
 }

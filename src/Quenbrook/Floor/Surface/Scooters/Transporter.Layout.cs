@@ -1,3 +1,4 @@
+using Quenbrook.Floor.Common;
 using Quenbrook.Game;
 using Quenbrook.Ui;
 
