@@ -1,0 +1,52 @@
+using Quenbrook.Balancing;
+using Quenbrook.Config;
+using Quenbrook.Game.Tutorial;
+
+namespace Quenbrook.Floor.Bonuses;
+
+/// <summary>Offers the timed bonuses in turn, at a fixed interval, once the tutorial is finished.</summary>
+public sealed class BonusFrequency : Node
+{
+    private readonly BonusButton bonusButton;
+    private BONUS_TYPE nextBonus = BONUS_TYPE.UV;
+
+    public BonusFrequency(BonusButton bonusButton)
+    {
+        Publish(this);
+        this.bonusButton = bonusButton;
+    }
+
+    public static BonusFrequency Instance => App.Current.Get<BonusFrequency>();
+
+    public void Init()
+    {
+        if (TutorialManager.Instance.IsFinished())
+            StartCounting();
+    }
+
+    public void StartCounting()
+    {
+        this.StopRoutines();
+        this.StartRoutine(WaitForNextBonus());
+    }
+
+    public void ShowBonus()
+    {
+        for (int skipped = 0; skipped < TimedBonus.All.Count && !TimedBonus.Of(nextBonus).IsEnabled; skipped++)
+            MoveOn();
+
+        bonusButton.Appear(nextBonus);
+        MoveOn();
+    }
+
+    private void MoveOn() => nextBonus = (BONUS_TYPE)(((int)nextBonus + 1) % TimedBonus.All.Count);
+
+    private IEnumerator<Wait> WaitForNextBonus()
+    {
+        while (TimedBonus.All.Any(bonus => bonus.IsEnabled))
+        {
+            yield return Wait.Seconds(KVQConfiguration.Instance.BonusFrequency);
+            ShowBonus();
+        }
+    }
+}

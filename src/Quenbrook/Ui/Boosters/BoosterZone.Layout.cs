@@ -1,0 +1,62 @@
+using Quenbrook.Game.Boosters;
+using Quenbrook.Ui.Effects;
+
+namespace Quenbrook.Ui.Boosters;
+
+public sealed partial class BoosterZone
+{
+    private const int MaxIcons = 4;
+    private const float BoardWidth = 260;
+    private const float BoardHeight = 290;
+    private const float ScreenHeight = 116;
+
+    private readonly Picture board = new("Sprites/boosters/billboard") { Stretch = Stretch.Both };
+    private readonly Row icons = new() { Dock = Anchors.Left, X = 2, Spacing = -18 };
+    private readonly BZDetailBar detailBar = new();
+    private readonly Label noBoostText = new("No boost", TextStyles.Label) { Color = Palette.Lilac, MaxWidth = 184 };
+    private readonly Picture light = new("Sprites/boosters/billboard_light") { Dock = Anchors.Top, Y = -30, Alpha = 0.6f };
+    private readonly Node yellowBarrier;
+
+    public BoosterZone()
+    {
+        (Name, Pivot, Size) = ("boosterZone", Anchors.Bottom, new Vector2(BoardWidth, BoardHeight));
+        OnTap = OnClick;
+
+        var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Margins = new(-130, -110, -130, -10), Tint = Palette.Yellow };
+        Animator.Play(new Clip("Glow").Alpha(glow, (0, 1), (0.8f, 0.45f), (1.6f, 1)).Looping());
+        Children.Add(
+        [
+            yellowBarrier = new Node
+            {
+                Stretch = Stretch.Both,
+                Children =
+                {
+                    glow,
+                    new Twinkle(0, 64) { Anchor = Anchors.TopLeft, Position = new(-8, -8) },
+                    new Twinkle(0.6f, 64) { Anchor = Anchors.TopRight, Position = new(14, -70) },
+                },
+            },
+            board,
+            light,
+            new Node
+            {
+                Name = "screen",
+                Stretch = Stretch.Both,
+                Margins = new(26, 42, 26, BoardHeight - 42 - ScreenHeight),
+                Children = { noBoostText, icons, detailBar },
+            },
+        ]);
+    }
+
+    // The board grows wider with every icon after the first.
+    private void ShowBoosters(List<Booster> boosters)
+    {
+        noBoostText.Active = boosters.Count == 0;
+        detailBar.Active = yellowBarrier.Active = boosters.Count > 0;
+        light.Active = boosters.Count == 1;
+        icons.DestroyChildren();
+        foreach (var booster in boosters)
+            icons.Add(new Picture(booster.icon) { Width = boosters.Count == 1 ? 88 : 70 });
+        Width = Math.Max(BoardWidth, icons.Width + 172);
+    }
+}

@@ -1,0 +1,104 @@
+using Quenbrook.Balancing;
+using Quenbrook.Game;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Ui.Boosters;
+
+/// <summary>The billboard by the road: it shows the running boosts that end first, and opens the boosters popup.</summary>
+public sealed partial class BoosterZone : Button
+{
+    private readonly OrderedDictionary<string, long> remainingById = [];
+    private bool isBoosterZoneUnlocked = true;
+
+    private static BoostersInventory Inventory => BoostersInventory.Instance;
+
+    public void SetBoosterZoneUnlocked(bool unlocked)
+    {
+        isBoosterZoneUnlocked = unlocked;
+        ChosePresentation();
+    }
+
+    public void OnClick()
+    {
+        UiSound.Click();
+        PopupManager.Instance.ShowBoostersPopup();
+    }
+
+    public void bonusTimeRemaining(string id, long milliseconds)
+    {
+        if (!remainingById.TryGetValue(id, out long before))
+            return;
+
+        remainingById[id] = milliseconds;
+
+        // Only an extension can change the order of the icons.
+        if (milliseconds > before)
+            ChosePresentation();
+        else
+            ShowShortestTime();
+    }
+
+    protected override void OnLoaded()
+    {
+        Inventory.OnActiveBoosterAdded += HandleAdded;
+        Inventory.OnActiveBoosterRemoved += HandleRemoved;
+        Inventory.OnActiveBoostersLoaded += HandleLoaded;
+        ChosePresentation();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Inventory.OnActiveBoosterAdded -= HandleAdded;
+        Inventory.OnActiveBoosterRemoved -= HandleRemoved;
+        Inventory.OnActiveBoostersLoaded -= HandleLoaded;
+    }
+
+    private void HandleLoaded(bool loaded)
+    {
+        remainingById.Clear();
+        foreach (string id in Inventory.Actives.Where(id => id != QBKBonusConfig.FrenzyBonus.ID))
+            remainingById[id] = GameManager.Instance.tamberlane.GetTimeRemainingForBonus(id);
+        ChosePresentation();
+    }
+
+    private void HandleAdded(string id)
+    {
+        if (BoosterObjectHelper.GetBoosterObject(id) is not { } booster)
+            return;
+
+        remainingById[id] = booster.duration * 1000L;
+        ChosePresentation();
+        this.Punch(0.15f, 0.5f);
+    }
+
+    private void HandleRemoved(string id)
+    {
+        if (!remainingById.Remove(id))
+            return;
+
+        HapticHelper.Vibrate(HapticStrength.LOW);
+        ChosePresentation();
+    }
+
+    private void ChosePresentation()
+    {
+        Active = isBoosterZoneUnlocked;
+        ShowBoosters([.. remainingById.OrderBy(entry => entry.Value).Take(MaxIcons)
+            .Select(entry => BoosterObjectHelper.GetBoosterObject(entry.Key)).OfType<Booster>()]);
+        ShowShortestTime();
+    }
+
+    private void ShowShortestTime()
+    {
+        if (remainingById.Count == 0)
+            return;
+
+        long shortest = long.MaxValue;
+        foreach (long remaining in remainingById.Values)
+            shortest = Math.Min(shortest, remaining);
+        detailBar.timeText.SetTimer(shortest);
+        PopupManager.Instance.SetBoosterTimerText(shortest);
+    }
+}

@@ -1,0 +1,38 @@
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Ui.Popups;
+
+namespace Quenbrook.Ui.Effects;
+
+/// <summary>What the feedback of a purchase needs from the shop.</summary>
+public interface IShopPage
+{
+    void ClosePage();
+
+    Node? FindTile(Offer offer);
+
+    /// <summary>The path of the offer's picture, if it has one.</summary>
+    string? IconOf(Offer offer);
+}
+
+/// <summary>In the shop an offer is first revealed, and its coins follow.</summary>
+public sealed class ShopPurchaseFeedback(IShopPage page, Node topbarCoin, Node topbarHardCurrency)
+    : PurchaseFeedback(topbarCoin, topbarHardCurrency)
+{
+    private const float BurstDelay = 1.1f;
+
+    protected override IShopPage Page => page;
+
+    protected override void ShowBurst(Offer offer, Action startBurst)
+    {
+        this.After(BurstDelay, startBurst);
+        PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitOffer(page, offer));
+    }
+
+    protected override Vector2? OriginOf(Offer offer)
+    {
+        var tile = page.FindTile(offer);
+        if (tile is null)
+            Log.Error("Could not find offer group of " + offer);
+        return tile?.WorldBounds.Center;
+    }
+}
