@@ -1,10 +1,13 @@
 using Quenbrook.Balancing;
+using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
+using Quenbrook.Ui.Boosters;
+using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Game;
 
 /// <summary>What the golden boost, the timed bonuses and the boosters do to the floor and to the earnings multiplier.</summary>
-public sealed class BonusEffects(GameManager game)
+public sealed class BonusEffects(GameManager game, BonusDisplay display, BoosterZone boosterZone)
 {
     public bool CopsRunning { get; private set; }
 
@@ -16,9 +19,8 @@ public sealed class BonusEffects(GameManager game)
     /// <summary>Has the engine report the time left of the bonuses that show a countdown.</summary>
     public void Start()
     {
-        game.tamberlane.SuscribeToBonus(QBKBonusConfig.CopsBonus.ID);
-        game.tamberlane.SuscribeToBonus(QBKBonusConfig.FrenzyBonus.ID);
-        game.tamberlane.SuscribeToBonus(QBKBonusConfig.UvBonus.ID);
+        foreach (var bonus in TimedBonus.All)
+            game.tamberlane.SuscribeToBonus(bonus.Id);
     }
 
     /// <param name="loaded">The change comes from the save and not from play, so the inventory already knows of it.</param>
@@ -47,8 +49,9 @@ public sealed class BonusEffects(GameManager game)
     {
         if (bonusId == QBKBonusConfig.GoldenBonus.ID)
             game.goldenBonusButton.bonusTimeRemaining(milliseconds);
-        // PENDING(BonusCountdown): the time of cops, frenzy and UV goes to the countdown.
-        // PENDING(BoosterZone): every time goes to PopupManager.bonusTimeRemaining and boosterZone.bonusTimeRemaining.
+        display.ShowRemaining(bonusId, milliseconds);
+        boosterZone.bonusTimeRemaining(bonusId, milliseconds);
+        PopupManager.Instance.bonusTimeRemaining(bonusId, milliseconds);
     }
 
     private void SwitchGolden(bool running)
@@ -69,21 +72,21 @@ public sealed class BonusEffects(GameManager game)
     private void SwitchCops(bool running)
     {
         CopsRunning = running;
-        // PENDING(BonusCountdown): Appear(COPS) when running; the police lights show and play "CopsLights", or stop and hide.
+        display.Switch(TimedBonus.Cops, running);
         ApplyBossSpeed();
     }
 
     private void SwitchUv(bool running)
     {
         UvRunning = running;
-        // PENDING(BonusCountdown): Appear(UV) when running.
+        display.Switch(TimedBonus.Uv, running);
         game.Slots.SetHalo(running);
     }
 
     private void SwitchFrenzy(bool running)
     {
         Multiplier.Instance.FrenzyBonusRunning = running;
-        // PENDING(BonusCountdown): Appear(FRENZY) when running; the blur overlay shows or hides.
+        display.Switch(TimedBonus.Frenzy, running);
         ApplyBossSpeed();
     }
 

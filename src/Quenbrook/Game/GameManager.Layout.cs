@@ -1,15 +1,18 @@
 using Quenbrook.Balancing;
-using Quenbrook.Game.Progress;
-using Quenbrook.Game.Saving;
-using Quenbrook.Ui.TopBar;
-using Quenbrook.Ui;
-using Quenbrook.Ui.Popups;
-using Quenbrook.Util;
+using Quenbrook.Floor.Bonuses;
 using Quenbrook.Floor.Common;
 using Quenbrook.Floor.Gestures;
 using Quenbrook.Floor.Surface;
 using Quenbrook.Floor.Surface.Scenery;
 using Quenbrook.Floor.Surface.Shaft;
+using Quenbrook.Game.Progress;
+using Quenbrook.Game.Saving;
+using Quenbrook.Ui;
+using Quenbrook.Ui.Boosters;
+using Quenbrook.Ui.Effects;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.TopBar;
+using Quenbrook.Util;
 
 namespace Quenbrook.Game;
 
@@ -25,6 +28,9 @@ public sealed partial class GameManager
     private readonly Outside outside;
     private readonly ZoneIndication zoneIndication = new();
     private readonly TopbarController topbar = new();
+    private readonly BonusDisplay bonusDisplay = new();
+    private readonly BoosterZone boosterZone = new();
+    private readonly PurchaseFeedback purchaseFeedback;
     private readonly Button mapButton;
     private readonly Button shopButton;
     private readonly Button boostersButton;
@@ -34,7 +40,7 @@ public sealed partial class GameManager
     {
         Publish(this);
         Slots = new LineSlots(this, linesContainer);
-        Bonuses = new BonusEffects(this);
+        Bonuses = new BonusEffects(this, bonusDisplay, boosterZone);
         Offline = new OfflineEarnings(this);
         floorSave = new FloorSave(this);
 
@@ -42,6 +48,7 @@ public sealed partial class GameManager
         floorsContainer.PlaceOnFloor(FloorGeometry.ShaftX);
         var elevator = new Elevator();
         outside = new Outside(elevator);
+        outside.Billboard.Add(boosterZone);
         Sites.AddRange(outside.Stock, outside.Dealer);
         for (int floor = 0; floor < GameConfig.LINES_PER_ZONE; floor++)
             floorsContainer.Add(ElevatorFloor.For(floor));
@@ -67,10 +74,7 @@ public sealed partial class GameManager
         mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
         mapBadge = new MapBadge(this, mapButton);
         shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
-        boostersButton = EntryButton(nameof(boostersButton), ButtonColor.Purple, "boosters", () =>
-        {
-            // PENDING(BoostersPopup): PopupManager.Instance.ShowBoostersPopup();
-        });
+        boostersButton = EntryButton(nameof(boostersButton), ButtonColor.Purple, "boosters", () => PopupManager.Instance.ShowBoostersPopup());
 
         Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
         Add(new Node
@@ -83,7 +87,7 @@ public sealed partial class GameManager
                 scrollview,
                 new ScrollChangeManager(scrollview),
                 new TouchManager(scrollview, linesReference),
-                // PENDING(BonusCountdown): the police lights and the frenzy blur go here, over the floor and under the buttons.
+                bonusDisplay,
                 new Row
                 {
                     Name = "topLeftPart",
@@ -95,7 +99,6 @@ public sealed partial class GameManager
                         ingameManagerSlider,
                     },
                 },
-                // PENDING(BonusButton): bonusButton and bonusCountdown, top right in the sky (130 to 280 below the top).
                 // PENDING(CheatConsole): DevTestPart, top centre.
                 new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
                 goldenBonusButton,
@@ -105,7 +108,7 @@ public sealed partial class GameManager
             },
         });
         Add(new PopupManager());
-        // PENDING(CoinManager): coin bursts and purchase feedback, above the popups.
+        purchaseFeedback = Add(new PurchaseFeedback(topbar.Coin, topbar.Gem));
         Add(sceneChanger);
     }
 

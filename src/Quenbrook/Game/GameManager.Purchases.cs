@@ -1,29 +1,16 @@
-using Quenbrook.Config;
-using Quenbrook.Engine.Saves;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Game;
 
-// Store purchases that complete on the floor, and the coins that celebrate a reward.
+// Store purchases that complete on the floor.
 public sealed partial class GameManager : InappHandler, TransactionControllerInterface
 {
-    public void DoCoinAnimation(bool isInapp)
-    {
-        if (isInapp || (Remote.FirebaseABTest ? FirebaseData.CoinAnimationOutsideShop : Remote.CoinAnimationOutsideShop))
-            purchaseFeedback.Coins.StartCoinAnimation();
-    }
-
+    // The top bar follows by itself: it hears of new money from the engine, and of gems from the wallet.
     public PurchaseProcessingResult HandleBoughtInapp(InappOffer inapp)
     {
-        double savedBefore = TBQSaveManager.GetCurrency(City);
         purchaseFeedback.HandleBoughtOffer(inapp);
-
-        // Bought money goes into the save, which the running engine would overwrite at the next sale.
-        double bought = TBQSaveManager.GetCurrency(City) - savedBefore;
-        if (bought > 0)
-            tamberlane.currencyGain(bought, earnXP: false);
-        // PENDING(IngameManagerSlider): RefreshManagerSlider();
+        RefreshManagerSlider();
         return PurchaseProcessingResult.Complete;
     }
 

@@ -1,8 +1,11 @@
 using Quenbrook.Balancing;
-using Quenbrook.Game.Boosters;
 using Quenbrook.Floor.Lines;
 using Quenbrook.Floor.Surface;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Ui;
+using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
 
 namespace Quenbrook.Game;
 
@@ -92,9 +95,20 @@ public sealed partial class GameManager
     public void EarnTransportedMoney(double quantity)
     {
         int multiplier = Multiplier.Instance.Number;
-        // PENDING(GainEffect): if (multiplier != 1) show "+" + Tools.FormatBigNumber(multiplier * quantity, 2) above the deal house.
+        if (multiplier != 1)
+            AnimationGainBonus("+" + Tools.FormatBigNumber(multiplier * quantity, 2));
         tamberlane.currencyGain(multiplier * quantity, earnXP: true);
         goldenBonusButton.Show();
+    }
+
+    private void AnimationGainBonus(string value)
+    {
+        var gain = outside.Add(AssetsHolder.Instance.Create<GainEffect>(GainEffect.Template));
+        gain.Position = new Vector2(400, 380);
+        gain.SetText(value);
+        gain.SetCoinImg(City);
+        gain.PlayAnim(GainEffect.GainBonus);
+        gain.After(gain.GetAnimLength(GainEffect.GainBonus), gain.Destroy);
     }
 
     private void Trigger(

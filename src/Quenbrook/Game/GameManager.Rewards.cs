@@ -22,9 +22,7 @@ public sealed partial class GameManager
     public void DoCoinAnimation(bool isInapp)
     {
         if (isInapp || (Remote.FirebaseABTest ? FirebaseData.CoinAnimationOutsideShop : Remote.CoinAnimationOutsideShop))
-        {
-            // PENDING(CoinManager): start the soft-currency burst.
-        }
+            purchaseFeedback.Coins.StartCoinAnimation();
     }
 
     public void ShowGoldenLeaf() => goldenLeafContainer.Release();

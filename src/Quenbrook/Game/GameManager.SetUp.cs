@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
+using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
 using Quenbrook.Game.Tutorial;
@@ -21,7 +22,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     public void EnableShopAndBoosters()
     {
         shopButton.Active = boostersButton.Active = Remote.ShopEnabled;
-        // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(Remote.ShopEnabled);
+        boosterZone.SetBoosterZoneUnlocked(Remote.ShopEnabled);
         topbar.ShowHC();
         topbar.HardCurrencyChanged(PaidProduct.Instance.HardCurrency);
     }
@@ -33,9 +34,11 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         AddGoldenLeafManager();
         EnableGoldenBonusButton();
         goldenBonusButton.Show();
-        // PENDING(BonusFrequency): StartBonus();
+        StartBonus();
         CheckIfManagerUseful();
     }
+
+    public void StartBonus() => BonusFrequency.Instance.Init();
 
     public void CheckIfManagerUseful()
     {
@@ -53,7 +56,8 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         goldenBonusButton.SetAvailable(offersVideo);
         if (offersVideo)
             PopupManager.Instance.ActiveRewardedButtons();
-        // PENDING(BonusButton): offline: bonusButton.HandleRewardedReady(false);
+        if (!connected)
+            bonusDisplay.Offer.HandleRewardedReady(false);
         PopupManager.Instance.ConnectionChanged(connected);
     }
 
@@ -70,7 +74,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         NetworkTool.instance.AddObserver(this);
         if (OpenInventory && UseNowBooster is not null)
         {
-            // PENDING(BoostersPopup): PopupManager.Instance.ShowBoostersPopup(UseNowBooster);
+            PopupManager.Instance.ShowBoostersPopup(UseNowBooster);
             (OpenInventory, UseNowBooster) = (false, null);
         }
 
@@ -125,7 +129,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     private void DisableShopAndBoosters()
     {
         shopButton.Active = boostersButton.Active = false;
-        // PENDING(BoosterZone): boosterZone.SetBoosterZoneUnlocked(false);
+        boosterZone.SetBoosterZoneUnlocked(false);
         topbar.HideHC();
     }
 }

@@ -5,6 +5,7 @@ using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Ads;
+using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
@@ -80,7 +81,7 @@ public sealed partial class GameManager : GenericPageController
     protected override void OnLoaded()
     {
         AdsHandler.Instance.BeginProductionScene();
-        // PENDING(PurchaseFeedback): InappManager.Instance.AddObserver(this); GameManager is an InappHandler and a TransactionControllerInterface
+        InappManager.Instance.AddObserver(this);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -101,7 +102,7 @@ public sealed partial class GameManager : GenericPageController
     protected override void OnDestroyed()
     {
         Multiplier.Instance.UnsuscribeToInventoryEvents();
-        // PENDING(PurchaseFeedback): InappManager.Instance.RemoveObserver(this);
+        InappManager.Instance.RemoveObserver(this);
         PaidProduct.Instance.RemoveHardCurrencyObserver(topbar);
         NetworkTool.instance.RemoveObserver(this);
         AudioManager.instance.HandleFloorClosed();

@@ -4,6 +4,7 @@ using Quenbrook.Config;
 using Quenbrook.Game;
 using Quenbrook.Monetisation.Ads;
 using Quenbrook.Ui;
+using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Floor.Bonuses;
 
@@ -34,7 +35,7 @@ public sealed partial class BonusButton : Node, RVCallback
         if (KVQConfiguration.Instance.BonusPopup)
         {
             Withdraw();
-            // PENDING(BonusPopup): Ui.Popups.PopupManager.Instance.ShowBonusPopup(currentType);
+            PopupManager.Instance.ShowBonusPopup(currentType);
         }
         else if (AdsHandler.Instance.RewardedReady())
         {

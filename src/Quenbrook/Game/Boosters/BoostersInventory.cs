@@ -86,6 +86,13 @@ public sealed class BoostersInventory
         OnAvailableBoosterRemoved?.Invoke(owned);
     }
 
+    /// <summary>Starts the booster if the player still owns one, and is not spending it in this very frame.</summary>
+    public void StartOwned(Booster booster)
+    {
+        if (file.availables.Exists(entry => entry.id == booster.id) && !Engine.IsBonusStarting(booster.id))
+            AddActiveBoostToInventory(booster.id);
+    }
+
     /// <summary>Starts a booster or the golden boost, or adds its time to a running one of the same power.</summary>
     public void AddActiveBoostToInventory(string boostId)
     {

@@ -5,6 +5,8 @@ namespace Quenbrook.Ui.Effects;
 /// <summary>One coin of a burst. It is switched off between flights.</summary>
 public sealed class AnimationCoin : Node
 {
+    public const float LongestSeconds = MaxDelay + SpraySeconds + FlightSeconds;
+
     private const float OriginalScale = 0.8f;
     private const float ArrivalScale = 0.3f;
     private const float MinRadius = 100;

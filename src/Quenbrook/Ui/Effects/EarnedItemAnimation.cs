@@ -27,10 +27,9 @@ public sealed partial class EarnedItemAnimation : Popup
             this.After(ShowSeconds, Later);
     }
 
-    public void InitOffer(IShopPage shop, Offer offer)
+    public void InitOffer(Offer offer, string? picture)
     {
-        shopController = shop;
-        icon.Show(shop.IconOf(offer));
+        icon.Show(picture);
         detail.Text = string.Join(", ", offer.item.pack.Select(good => GoodsText.Of(good.Key, good.Value)));
         bannerPart.Active = buttonsGroup.Active = false;
         this.After(ShowSeconds, Later);

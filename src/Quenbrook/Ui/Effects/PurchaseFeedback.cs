@@ -89,7 +89,7 @@ public class PurchaseFeedback : Node
                 AnalyticsHelper.LogTimeSwap(offer);
                 break;
             case Manager:
-                // PENDING(ManagerPopup): PopupManager.Instance.ResolveAfterManagerBought();
+                PopupManager.Instance.ResolveAfterManagerBought();
                 break;
             case var _ when good.BoosterId() is { } id && BoosterDB.Instance.GetBooster(id) is { } booster:
                 PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitBooster(Page, booster, usable: true));

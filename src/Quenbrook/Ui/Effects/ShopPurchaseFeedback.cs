@@ -24,8 +24,11 @@ public sealed class ShopPurchaseFeedback(IShopPage page, Node topbarCoin, Node t
 
     protected override void ShowBurst(Offer offer, Action startBurst)
     {
+        // The page is left once the coins have landed. Until then no further purchase can be begun.
+        (Stretch, BlocksPointer) = (Stretch.Both, true);
         this.After(BurstDelay, startBurst);
-        PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitOffer(page, offer));
+        this.After(BurstDelay + AnimationCoin.LongestSeconds, page.ClosePage);
+        PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitOffer(offer, page.IconOf(offer)));
     }
 
     protected override Vector2? OriginOf(Offer offer)

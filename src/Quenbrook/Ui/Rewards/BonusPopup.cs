@@ -1,6 +1,6 @@
 using Quenbrook.Balancing;
+using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game;
-using static Quenbrook.Monetisation.Ads.AdsHandler;
 
 namespace Quenbrook.Ui.Rewards;
 
@@ -23,24 +23,24 @@ public sealed class BonusPopup : RewardPopup
         });
     }
 
-    protected override void OnLoaded() => ListenAt(kind.Placement);
+    protected override void OnLoaded() => ListenAt(kind.Bonus.Placement);
 
     protected override void Pay(bool watchedVideo)
     {
         if (watchedVideo)
-            GameManager.Instance.tamberlane.ActivateBonus(kind.Bonus.ID);
+            GameManager.Instance.tamberlane.ActivateBonus(kind.Bonus.Id);
     }
 
     private static Kind KindOf(BONUS_TYPE type) => type switch
     {
-        BONUS_TYPE.UV => new(RV_ID.BONUS_UV, QBKBonusConfig.UvBonus, "illu_uv_lights", "UV Lights",
+        BONUS_TYPE.UV => new(TimedBonus.Uv, "illu_uv_lights", "UV Lights",
             "Special lamps are available to make your weed grow faster.\nWeed Growth speed is maxed out."),
-        BONUS_TYPE.COPS => new(RV_ID.BONUS_COPS, QBKBonusConfig.CopsBonus, "illu_cops", "The cops are in town",
+        BONUS_TYPE.COPS => new(TimedBonus.Cops, "illu_cops", "The cops are in town",
             "The Police is on patrol, your delivery guys have to be faster.\nIncrease transport speed by 100%"),
-        BONUS_TYPE.FRENZY => new(RV_ID.BONUS_FRENZY, QBKBonusConfig.FrenzyBonus, "illu_frenzy", "Frenzy Bonus",
+        BONUS_TYPE.FRENZY => new(TimedBonus.Frenzy, "illu_frenzy", "Frenzy Bonus",
             "You found a super bonus that will speed you up.\nIncrease all production speed and multiply by 3 your incomes."),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    private sealed record Kind(RV_ID Placement, QBKBonusConfig Bonus, string Picture, string Title, string Description);
+    private sealed record Kind(TimedBonus Bonus, string Picture, string Title, string Description);
 }

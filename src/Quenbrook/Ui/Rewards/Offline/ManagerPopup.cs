@@ -38,6 +38,6 @@ public sealed partial class ManagerPopup : Popup, IStoreAwarePopup
     public void OnButtonClick()
     {
         UiSound.Click();
-        // PENDING(PurchaseFeedback): master.ShowConfirmPopup(offer, GameManager.Instance);
+        master.ShowConfirmPopup(offer, GameManager.Instance);
     }
 }
