@@ -6,7 +6,7 @@ public sealed partial class BoostersPopup
     private readonly Row activeBoostList = new() { Dock = Anchors.Bottom, Y = 24, Spacing = 8 };
     private readonly Grid availableBoosterList = new(columns: 3) { Spacing = 16 };
     private readonly Node nothingOwnedPart =
-        Surfaces.CardWith(PopupCard.InnerWidth, "You have no boosters left.\nA booster multiplies every sale.");
+        Surfaces.CardWith(PopupCard.InnerWidth, "A booster multiplies every sale.\nYou own none at the moment.");
 
     private readonly Node noActiveBoostsPart;
     private readonly Node sumPart;

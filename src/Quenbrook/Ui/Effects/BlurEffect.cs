@@ -11,7 +11,7 @@ public sealed class BlurEffect : Node
     private const float RadiusPerSize = 3.5f;
 
     // Most of the sharp picture shows through, so that the floor's numbers and buttons stay readable.
-    private readonly Blur blur = new() { Stretch = Stretch.Both, Alpha = 0.45f };
+    private readonly Blur blur = new() { Stretch = Stretch.Both, Alpha = 0.35f };
     private readonly Node edges = new() { Stretch = Stretch.Both };
     private int f;
     private bool skipFrame;

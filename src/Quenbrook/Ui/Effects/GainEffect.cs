@@ -14,6 +14,7 @@ public sealed class GainEffect : Node
 
     public GainEffect()
     {
+        Size = new Vector2(250, 60);
         var content = Add(new Row { Spacing = 6, Children = { label, coinImg } });
         Animator.Add(new Clip(GainBonus)
             .Scale(content, (0, 0.3f), (0.2f, 1, Ease.OutBack))
