@@ -1,0 +1,84 @@
+using Quenbrook.Balancing;
+using Quenbrook.Game.Progress;
+using Quenbrook.Game.Saving;
+using Quenbrook.Tests.Support;
+using Quenbrook.Ui.Rewards;
+using Quenbrook.Ui.Settings;
+using Quenbrook.Util;
+using static Quenbrook.Tests.Rewards.RewardPlay;
+
+namespace Quenbrook.Tests.Rewards;
+
+public sealed class LevelUpTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelUpPaysWhatItShowsAndOpensTheNextLine(bool currentBalancing)
+    {
+        using var game = (AboutToLevelUp with { Lines = 2 }).Launch(new DriverOptions().WithConfig("NewDroneEnabled", currentBalancing));
+        double gift = currentBalancing ? PricesConfig.GOLD_PER_LVLUP(1, 10) : OldConfig.GOLD_PER_LVLUP(9);
+        Assert.Null(game.Floor.GetUnlockableLine(2));
+
+        game.Tap("levelUpButton");
+        game.Until("+" + Tools.FormatBigNumber(gift, 2));
+        game.Tap("Collect");
+
+        game.Expect("Lvl. 10");
+        Roughly.Equal(gift, game.Money());
+        Assert.Equal(0, game.Floor.tamberlane.GetCurrentExp());
+        Assert.NotNull(game.Floor.GetUnlockableLine(2));
+    }
+
+    [Fact]
+    public void NoGoldIsPaidWhenTheLevelDoesNotRise()
+    {
+        // The top bar offers a level-up for experience that falls short by a hair, and the engine refuses it.
+        using var game = (AboutToLevelUp with { Experience = PricesConfig.XP_FOR_LEVEL(9) * (1 - 1e-8) }).Launch();
+
+        game.Tap("levelUpButton");
+        game.Tap("Collect");
+
+        Assert.Equal((0, 9), (game.Money(), game.Level()));
+    }
+
+    [Fact]
+    public void TheRatingPromptComesBeforeTheLevelUpAfterTwoMinutesOfPlay()
+    {
+        using var game = AboutToLevelUp.Launch();
+        game.Tap("levelUpButton");
+        Assert.IsType<LevelUpPopup>(TopPopup);
+        game.PressBack();
+
+        game.Wait(120);
+        game.Tap("levelUpButton");
+        Assert.IsType<RatePopup>(TopPopup);
+        game.PressBack();
+        Assert.IsType<LevelUpPopup>(TopPopup);
+        game.PressBack();
+
+        game.Tap("levelUpButton");
+        Assert.IsType<LevelUpPopup>(TopPopup);
+        Assert.Equal(1, game.App.Preferences.GetInt("qbk_rk"));
+    }
+
+    [Theory]
+    [InlineData(2, 0, null, 0, false)]
+    [InlineData(3, 0, null, 0, true)]
+    [InlineData(3, 0, null, 1, false)]
+    [InlineData(5, 1, 9, 0, false)]
+    [InlineData(12, 2, 7, 0, false)]
+    [InlineData(12, 2, 9, 0, true)]
+    [InlineData(99, 3, 9, 0, false)]
+    public void TheRatingPromptIsRationed(int level, int timesShown, int? hoursSinceLast, int rated, bool isDue)
+    {
+        using var game = new Driver(new SaveBuilder { Level = level }.Into(new DriverOptions { Start = _ => { } }));
+        game.Wait(121);
+        game.App.Preferences.SetInt("qbk_rk", timesShown);
+        game.App.Preferences.SetInt("qbk_rk_ok", rated);
+        if (hoursSinceLast is { } hours)
+            TimeStamp.Store("qbk_rk_del", hours * Hour);
+
+        Assert.Equal(isDue, RatingPrompt.ShouldShowRate());
+    }
+}
