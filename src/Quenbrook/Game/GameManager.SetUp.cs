@@ -71,6 +71,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
         floorSave.StartSaving();
         FillInterface();
 
+        hasConnection = NetworkTool.connected;
         NetworkTool.instance.AddObserver(this);
         if (OpenInventory && UseNowBooster is not null)
         {
