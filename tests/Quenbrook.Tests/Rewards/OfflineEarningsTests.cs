@@ -81,6 +81,20 @@ public sealed class OfflineEarningsTests
         game.AssertGained(EarningsOf(game, 8 + 3));
     }
 
+    [Fact]
+    public void AnAbsenceInTheMiddleOfTheVideoCostsNeitherReward()
+    {
+        using var game = (Automated with { SecondsAway = 5 * Hour }).Launch();
+        game.Until(() => game.CanTap("Collect x3"));
+        game.Tap("Collect x3");
+
+        game.Away(20 * Hour);
+        game.WatchVideo();
+
+        Assert.Null(TopPopup);
+        game.AssertGained(EarningsOf(game, 3 * 5 + 8));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -19,14 +19,16 @@ public sealed class OfflineEarnings(GameManager game)
 
     public void CheckForOfflineEarning()
     {
-        if (PopupManager.Instance.Opened<OfflineEarningPopup>() is null)
+        var openOffer = PopupManager.Instance.Opened<OfflineEarningPopup>();
+        if (openOffer is null)
             PayOwed(multiplier: 1);
         if (!game.IsFullyAutomated() || LeaveTime.SecondsSince(game.City, game.Zone) is not { } span)
             return;
 
+        // An offer whose video is playing must stay, or the video would be watched for the wrong amount.
         double amount = game.CalculatePotentialOfflineEarning(span);
-        if (span < GameConfig.OOW_EARNINGS_MIN_DELAY)
-            game.tamberlane.currencyGain(amount, earnXP: true);
+        if (span < GameConfig.OOW_EARNINGS_MIN_DELAY || openOffer is { IsWaitingForVideo: true })
+            game.tamberlane.currencyGain(Math.Min(amount, OOWEarningsHelper.FindMaxStock(game.City, game.Zone)), earnXP: true);
         else
             Offer(span, amount);
 

@@ -24,6 +24,8 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
         buttons = new Row { Spacing = 30, Children = { collectButton, videoButton } };
     }
 
+    public bool IsWaitingForVideo { get; private set; }
+
     /// <summary>Both buttons side by side, for the bottom of the card.</summary>
     protected Row buttons { get; }
 
@@ -57,7 +59,8 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
 
         // Locked first: a video that cannot be shown is reported, and the lock lifted, before the call returns.
         UiSound.Click();
-        SecurityButtonLockdown(true);
+        IsWaitingForVideo = true;
+        SecurityButtonLockdown();
         Ads.ShowRewarded(videoPlacement);
     }
 
@@ -75,7 +78,8 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
 
     void RVCallback.RewardedFailedOrClosed()
     {
-        SecurityButtonLockdown(false);
+        IsWaitingForVideo = false;
+        SecurityButtonLockdown();
         FollowReadiness();
     }
 
@@ -108,7 +112,7 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
         FollowReadiness();
     }
 
-    protected virtual void SecurityButtonLockdown(bool locked) => buttons.Interactable = !locked;
+    protected virtual void SecurityButtonLockdown() => buttons.Interactable = !IsWaitingForVideo;
 
     // Not at the claim: a reward that is reported twice must end here, and not reach an earlier listener.
     protected override void OnDestroyed()

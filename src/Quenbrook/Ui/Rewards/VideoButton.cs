@@ -19,6 +19,7 @@ public sealed class VideoButton : ThemedButton
     {
         Interactable = ready;
         Alpha = ready ? 1 : 0.5f;
+        Color = ready ? ButtonColor.Yellow : ButtonColor.Grey;
         if (ready)
             SpriteShiner.ButtonShine(this, ShineWidth);
         else

@@ -2,13 +2,14 @@ namespace Quenbrook.Ui.Rewards.Golden;
 
 public sealed partial class GoldenLeaf
 {
-    private readonly Picture leaf = new("Sprites/effects/golden_leaf") { Width = 210 };
+    private readonly Picture leaf = new("Sprites/effects/golden_leaf") { Width = 230 };
 
     public GoldenLeaf()
     {
         // Larger than it looks, because it moves on between the press and the release.
         Size = new Vector2(250);
-        Add(new RotatingLight { Size = new(330), Alpha = 0.7f });
+        Add(new Picture("Sprites/effects/glow") { Size = new(400), Tint = Color.Hex(0xffb31f) });
+        Add(new RotatingLight { Size = new(420) });
         Add(leaf);
         Add(new Twinkle(0) { Position = new(-110, 60), Width = 56 });
         Add(new Twinkle(0.35f) { Position = new(-150, -30), Width = 40 });

@@ -30,6 +30,7 @@ public sealed partial class ManagerPopup : Popup, IStoreAwarePopup
 
         hireButton.Interactable = hireText.Active = moneyText.Active = connected;
         hireButton.Alpha = connected ? 1 : 0.5f;
+        hireButton.Color = connected ? ButtonColor.Yellow : ButtonColor.Grey;
         noInternetImage.Active = !connected;
     }
 

@@ -72,15 +72,12 @@ public sealed partial class OfflineEarningPopup : RewardPopup
         BurstCoins();
     }
 
-    protected override void SecurityButtonLockdown(bool locked)
-    {
-        base.SecurityButtonLockdown(locked || isCountingUp);
-        managerPart.Interactable = buttons.Interactable;
-    }
+    protected override void SecurityButtonLockdown() =>
+        buttons.Interactable = managerPart.Interactable = !IsWaitingForVideo && !isCountingUp;
 
     private void CountUp(Label amount)
     {
-        SecurityButtonLockdown(true);
+        SecurityButtonLockdown();
         buttons.Alpha = 0.4f;
         var sequence = this.Sequence().Pause(0.3f);
         for (int step = 1; step <= CountUpSteps; step++)
@@ -92,7 +89,7 @@ public sealed partial class OfflineEarningPopup : RewardPopup
         sequence.Call(() =>
         {
             isCountingUp = false;
-            SecurityButtonLockdown(false);
+            SecurityButtonLockdown();
             buttons.FadeTo(1, 0.15f);
         });
     }
