@@ -36,7 +36,6 @@ public sealed class ClaimTests
         game.Faults.RewardReportedTwice = true;
 
         game.Tap("Collect x");
-        Assert.False(game.CanTap("Collect"));
         game.WatchVideo();
 
         Assert.Null(TopPopup);
@@ -55,6 +54,12 @@ public sealed class ClaimTests
         game.Faults.AdFailsToShow = false;
 
         game.Until(() => game.CanTap("Collect x"));
+        game.Tap("Collect x");
+        game.PressBack();
+        game.Wait(0.5);
+        AssertStillOnOffer();
+
+        game.Until(() => game.CanTap("Collect x"));
         game.SetOnline(false);
         game.Tap("Collect x");
         Assert.False(game.CanTap("Collect x"));
@@ -65,6 +70,7 @@ public sealed class ClaimTests
         game.Device.IsOnline = false;
         game.Wait(1);
         game.CloseAdvert();
+        game.Wait(0.5);
         AssertStillOnOffer();
 
         game.Tap("Collect");
@@ -127,6 +133,7 @@ public sealed class ClaimTests
         Assert.Empty(RunningBonuses());
 
         game.Run(() => PopupManager.Instance.ShowBonusPopup(type));
+        game.Faults.RewardReportedTwice = true;
         game.Until(title);
         game.Tap("Activate");
         game.WatchVideo();

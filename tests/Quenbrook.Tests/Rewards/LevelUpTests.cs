@@ -16,7 +16,8 @@ public sealed class LevelUpTests
     [InlineData(false)]
     public void ALevelUpPaysWhatItShowsAndOpensTheNextLine(bool currentBalancing)
     {
-        using var game = (AboutToLevelUp with { Lines = 2 }).Launch(new DriverOptions().WithConfig("NewDroneEnabled", currentBalancing));
+        var options = new DriverOptions().WithConfig("NewDroneEnabled", currentBalancing);
+        using var game = (AboutToLevelUp with { Lines = 2 }).Launch(options);
         double gift = currentBalancing ? PricesConfig.GOLD_PER_LVLUP(1, 10) : OldConfig.GOLD_PER_LVLUP(9);
         Assert.Null(game.Floor.GetUnlockableLine(2));
 

@@ -127,7 +127,7 @@ public sealed class OfflineEarningsTests
 
         game.Tap("Hire");
         game.Tap("hireButton");
-        game.Tap("Buy");
+        game.Tap("Confirm");
         game.Tap("Buy");
         game.Until(() => TopPopup is OfflineEarningPopup);
         game.Wait(0.2);

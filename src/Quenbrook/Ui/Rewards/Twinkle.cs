@@ -9,7 +9,9 @@ public sealed class Twinkle : Picture
     public Twinkle(float phase) : base("Sprites/effects/sparkle")
     {
         Tint = Palette.Gold;
-        var flare = new Clip("Flare").Looping().Scale(this, (0, 0), (0.5f, 1), (1.1f, 0), (Period, 0)).Rotation(this, (0, 0), (1.1f, -90));
+        var flare = new Clip("Flare").Looping()
+            .Scale(this, (0, 0), (0.5f, 1), (1.1f, 0), (Period, 0))
+            .Rotation(this, (0, 0), (1.1f, -90));
         Animator.Play(flare, phase * Period);
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class GoldenButton
     {
         Size = new Vector2(400, 140);
         (icon.Anchor, icon.Position) = (Anchors.TopRight, Corner);
-        icon.Animator.Add(new Clip(PunchClip).Scale(icon, (0, 1), (0.1f, 1.3f), (0.26f, 0.84f), (0.42f, 1.14f), (0.56f, 0.94f), (0.7f, 1), (0.9f, 1)));
+        icon.Animator.Add(new Clip(PunchClip)
+            .Scale(icon, (0, 1), (0.1f, 1.3f), (0.26f, 0.84f), (0.42f, 1.14f), (0.56f, 0.94f), (0.7f, 1), (0.9f, 1)));
+        var title = new Label("Golden boost", TextStyles.Label with { Size = 34 }) { Y = 20, MaxWidth = TextWidth };
         button = Add(new ThemedButton(ButtonColor.Yellow, HandleClick)
         {
             Name = "goldenBonusButton",
@@ -40,7 +42,7 @@ public sealed partial class GoldenButton
                 (inButtonMessage = new Node
                 {
                     Position = new(TextX, 6),
-                    Children = { new Label("Golden boost", TextStyles.Label with { Size = 34 }) { Y = 20, MaxWidth = TextWidth }, durationText },
+                    Children = { title, durationText },
                 }),
                 (bar = new Node { Position = new(TextX, 20), Children = { Gauge.Track(GaugeSize), gauge, countdown } }),
                 bottomMessage,

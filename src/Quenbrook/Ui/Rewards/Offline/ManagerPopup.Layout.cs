@@ -2,6 +2,8 @@ namespace Quenbrook.Ui.Rewards.Offline;
 
 public sealed partial class ManagerPopup
 {
+    private const string Pitch = "With a manager, your factory stays open for 10h instead of 2h while you are away.";
+
     private readonly Label hireText = new("Hire", TextStyles.Button);
     private readonly Label moneyText = new("", TextStyles.Button);
     private readonly Picture noInternetImage = new("Sprites/icons/no_connection") { Width = 84 };
@@ -26,7 +28,7 @@ public sealed partial class ManagerPopup
             Children =
             {
                 new Illustration("Sprites/popups/illu_manager_offer"),
-                Surfaces.CardWith(PopupCard.InnerWidth, "With a manager, your factory stays open for 10h instead of 2h while you are away. Forever!"),
+                Surfaces.CardWith(PopupCard.InnerWidth, Pitch),
                 new Column
                 {
                     Width = PopupCard.InnerWidth,

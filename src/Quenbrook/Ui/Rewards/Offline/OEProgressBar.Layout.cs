@@ -23,16 +23,22 @@ public sealed partial class OEProgressBar
         Add(new Node
         {
             Y = -30,
-            Children = { Gauge.Track(BarSize), greenPart, redPart, lockedIcons, HourText(0), HourText(2), lockedTexts, bubble1, bubble2 },
+            Children =
+            {
+                Gauge.Track(BarSize), greenPart, redPart, lockedIcons,
+                HourText(0), HourText(2), lockedTexts, bubble1, bubble2,
+            },
         });
     }
 
     private static float XOf(float fraction) => float.Lerp(minBubblePos, maxBubblePos, fraction);
 
-    private static Node HourText(int hours) => new Label($"{hours}h", TextStyles.Small) { Position = new(XOf(GetFraction(hours * 3600)), -54) };
+    private static Node HourText(int hours) =>
+        new Label($"{hours}h", TextStyles.Small) { Position = new(XOf(GetFraction(hours * 3600)), -54) };
 
     // In the middle of the two hours that it locks.
-    private static Node Padlock(int hours) => new Picture("Sprites/icons/padlock") { Width = 42, X = XOf(GetFraction((hours - 1) * 3600)) };
+    private static Node Padlock(int hours) =>
+        new Picture("Sprites/icons/padlock") { Width = 42, X = XOf(GetFraction((hours - 1) * 3600)) };
 
     /// <summary>An amount that points at a place on the bar.</summary>
     private sealed class Bubble : Node

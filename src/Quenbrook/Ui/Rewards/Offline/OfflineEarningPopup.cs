@@ -7,7 +7,7 @@ using static Quenbrook.Monetisation.Ads.AdsHandler;
 
 namespace Quenbrook.Ui.Rewards.Offline;
 
-/// <summary>Caps what the zone earned while the player was away, counts it up, and pays it once or, for a video, three times.</summary>
+/// <summary>Caps the earnings of an absence, counts them up, and pays them once or, for a video, three times.</summary>
 public sealed partial class OfflineEarningPopup : RewardPopup
 {
     private const int VideoMultiplier = 3;
