@@ -11,7 +11,13 @@ public sealed class RewardsLeg : ITourLeg
 
     private static readonly SaveBuilder Player = new()
     {
-        Level = 22, Money = 2.7e7, Gems = 530, Lines = 3, LineLevel = 60, HouseLevel = 60, Automated = true,
+        Level = 22,
+        Money = 2.7e7,
+        Gems = 530,
+        Lines = 3,
+        LineLevel = 60,
+        HouseLevel = 60,
+        Automated = true,
     };
 
     private static readonly DriverOptions QuickLeaves =
