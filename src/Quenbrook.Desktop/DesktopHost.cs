@@ -3,14 +3,21 @@ using Quenbrook.Desktop.Devices;
 using Quenbrook.Desktop.Display;
 using Quenbrook.Desktop.Loop;
 using Quenbrook.LocalServices;
+using SkiaSharp;
 
 namespace Quenbrook.Desktop;
 
 /// <summary>Puts the window, the devices and the game together, and plays until the game is closed.</summary>
 internal static class DesktopHost
 {
+    private const string IconPath = "Sprites/splash/icon";
+    private const int IconPixels = 128;
+
     public static void Run(LaunchOptions options, LaunchSettings settings, ILogger log)
     {
+        // The first picture takes long, because the SVG reader has to start up. It does so while the window opens.
+        var icon = Task.Run(DrawIcon);
+
         using var video = new VideoSystem();
         using var signals = new QuitSignals();
         using var screen = video.OpenScreen(options.Software, log);
@@ -28,9 +35,9 @@ internal static class DesktopHost
         // An exception skips the shutdown and merely drops the game, so nothing half changed is saved.
         using var app = GameLauncher.Assemble(appOptions, settings);
         app.Run(QuenbrookGame.Start);
+        using (var pixels = icon.Result)
+            screen.Window.SetIcon(pixels);
         using var loop = new GameLoop(app, screen, clock);
-        if (app.Sprites.Load("Sprites/splash/icon") is { } icon)
-            screen.Window.SetIcon(icon);
         screen.Window.Show();
         loop.PlayFrame();
         _ = app.Sprites.PrepareAll();
@@ -42,5 +49,11 @@ internal static class DesktopHost
 
         loop.Run();
         app.Shutdown();
+    }
+
+    private static SKBitmap DrawIcon()
+    {
+        var pictures = new SpriteLibrary(new ResourceLibrary(typeof(QuenbrookGame).Assembly));
+        return Renderer.ToBitmap(pictures.Find(IconPath) ?? throw new FileNotFoundException(IconPath), IconPixels);
     }
 }

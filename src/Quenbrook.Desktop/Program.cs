@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Quenbrook.Desktop.Display;
 using Quenbrook.LocalServices;
@@ -16,6 +17,7 @@ internal static class Program
         try
         {
             using var folderLock = new DataFolderLock(options.DataDirectory);
+            CompileAheadFromLastLaunch(options.DataDirectory);
             var settings = SettingsFile.Load(options.SettingsPath, options.DataDirectory) with { TestBuild = options.TestBuild };
             DesktopHost.Run(options, settings, log);
             return ExitCode.Success;
@@ -33,5 +35,12 @@ internal static class Program
             log.LogCritical(exception, "The game stopped");
             return CommandLine.Fail(ExitCode.Crashed, $"The game stopped after an unexpected error. See {log.FilePath}");
         }
+    }
+
+    // The runtime notes which methods a launch needs, and next time compiles them on another core before they are called.
+    private static void CompileAheadFromLastLaunch(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.cache");
     }
 }

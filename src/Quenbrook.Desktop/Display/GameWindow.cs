@@ -8,7 +8,6 @@ namespace Quenbrook.Desktop.Display;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
-    private const int IconPixels = 128;
     private const float Aspect = Stage.Width / Stage.MinHeight;
     private const float LargestShareOfDisplay = 0.92f;
 
@@ -59,9 +58,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void SetIcon(Sprite picture)
+    public void SetIcon(SKBitmap drawn)
     {
-        using var drawn = Renderer.ToBitmap(picture, IconPixels);
         using var pixels = drawn.PeekPixels();
         using var plain = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         pixels.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes);
