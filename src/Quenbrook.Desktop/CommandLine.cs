@@ -34,7 +34,10 @@ internal static class CommandLine
         var testBuild = new Option<bool>("--test-build") { Description = "Turn the cheat and marketing consoles on" };
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
 
-        var command = new RootCommand($"{QuenbrookGame.Name}, an idle tycoon game") { dataDirectory, settings, testBuild, software };
+        var command = new RootCommand($"{QuenbrookGame.Name}, an idle tycoon game")
+        {
+            dataDirectory, settings, testBuild, software,
+        };
         command.SetAction(given => (int)play(new LaunchOptions(
             given.GetRequiredValue(dataDirectory), given.GetValue(settings), given.GetValue(testBuild), given.GetValue(software))));
 

@@ -7,7 +7,9 @@ using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.LocalServices;
 
-/// <summary>Reads the settings file, whose keys are the properties of <see cref="GameSettings"/> and <see cref="LocalSettings"/>.</summary>
+/// <summary>
+/// Reads the settings file, whose keys are the properties of <see cref="GameSettings"/> and <see cref="LocalSettings"/>.
+/// </summary>
 public static class SettingsFile
 {
     private const string DefaultName = "settings.json";

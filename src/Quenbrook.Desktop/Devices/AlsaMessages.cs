@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Quenbrook.Desktop.Devices;
 
-/// <summary>On a Linux machine with no sound card, the ALSA library fills the terminal with complaints unless told not to.</summary>
+/// <summary>With no sound card, the ALSA library of Linux fills the terminal with complaints unless told not to.</summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

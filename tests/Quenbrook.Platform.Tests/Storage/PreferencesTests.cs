@@ -185,7 +185,8 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.True(Store.WriteNow());
     }
 
-    private void Garble(params string[] endings) => Array.ForEach(endings, ending => File.WriteAllText(StorePath + ending, "garbled"));
+    private void Garble(params string[] endings) =>
+        Array.ForEach(endings, ending => File.WriteAllText(StorePath + ending, "garbled"));
 
     private sealed record Crate(int Heads);
 

@@ -13,7 +13,8 @@ public sealed class SettingsFileTests : IDisposable
     public void GivenKeysAreTakenAndTheRestKeepTheirDefaults()
     {
         var settings = Load("""
-            { "configServer": "https://example.com/", "utilityServer": "http://127.0.0.1:8080", "storePage": "https://example.com/q",
+            { "configServer": "https://example.com/", "utilityServer": "http://127.0.0.1:8080",
+              "storePage": "https://example.com/q",
               "local": { "online": false, "config": { "NewDroneEnabled": false } } }
             """);
 

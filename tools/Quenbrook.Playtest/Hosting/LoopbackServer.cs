@@ -59,7 +59,8 @@ public sealed class LoopbackServer : IDisposable
             var context = await listener.GetContextAsync();
             var received = context.Request;
             using var body = new StreamReader(received.InputStream);
-            var request = new Request(received.HttpMethod, received.RawUrl ?? "", received.ContentType, await body.ReadToEndAsync());
+            var content = await body.ReadToEndAsync();
+            var request = new Request(received.HttpMethod, received.RawUrl ?? "", received.ContentType, content);
             Requests.Enqueue(request);
             if (answer(request) is var (status, text))
             {

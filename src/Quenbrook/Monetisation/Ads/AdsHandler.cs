@@ -8,7 +8,7 @@ namespace Quenbrook.Monetisation.Ads;
 /// </summary>
 public sealed partial class AdsHandler : IAdsModule
 {
-    private const string AdsOffKey = "adsusk";
+    private const string AdsOffKey = Purchases.ShopConfig.PremiumKey;
 
     private readonly SDKBundle.AdsHandler wrapper = SDKBundleManager.Instance.adsManager;
 
