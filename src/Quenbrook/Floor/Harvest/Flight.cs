@@ -8,7 +8,8 @@ public readonly record struct Flight(Vector2 To, float Seconds, Flight.Curve Pat
 {
     public delegate Vector2 Curve(Vector2 from, in Flight flight, float progress);
 
-    public static Curve Straight { get; } = (Vector2 from, in Flight flight, float t) => Vector2.Lerp(from, flight.To, Ease.OutQuad.At(t));
+    public static Curve Straight { get; } =
+        (Vector2 from, in Flight flight, float t) => Vector2.Lerp(from, flight.To, Ease.OutQuad.At(t));
 
     public float EndScale { get; init; } = 0.5f;
 

@@ -10,7 +10,7 @@ namespace Quenbrook.Floor.Lines;
 [Template("Prefabs/UnlockableLine")]
 public sealed class UnlockableLine : GenericCave
 {
-    private readonly Label price;
+    private readonly Label price = new("", TextStyles.Button) { MaxWidth = 290 };
     private readonly Button unlock;
     private int id;
     private bool affordable;
@@ -35,7 +35,7 @@ public sealed class UnlockableLine : GenericCave
                     {
                         Y = -14,
                         Spacing = 10,
-                        Children = { new Picture(CitySprites.SmallCoin), (price = new Label("", TextStyles.Button) { MaxWidth = 290 }) },
+                        Children = { new Picture(CitySprites.SmallCoin), price },
                     },
                 },
             },

@@ -39,7 +39,7 @@ public sealed partial class Tree
                     }),
                 },
             },
-            pot = new Button("Sprites/lines/pot_empty", HandlePotClicked) { Name = "pot", Pivot = Anchors.Bottom, Y = -4, Sinks = false },
+            pot = new Button("Sprites/lines/pot_empty", HandlePotClicked) { Pivot = Anchors.Bottom, Y = -4, Sinks = false },
         ]);
 
         Animator.Add(SpawnClip()).Add(FilledPotClip()).Add(EmptyPotClip()).Ended += HandleClipEnded;

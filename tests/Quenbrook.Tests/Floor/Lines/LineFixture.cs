@@ -6,7 +6,8 @@ namespace Quenbrook.Tests.Floor.Lines;
 /// <summary>Shorthands for watching the cave lines of a running game.</summary>
 internal static class LineFixture
 {
-    public static CaveLine Line(this Driver game, int id = 0) => game.Floor.GetLine(id) ?? throw game.Failure($"There is no line {id}.");
+    public static CaveLine Line(this Driver game, int id = 0) =>
+        game.Floor.GetLine(id) ?? throw game.Failure($"There is no line {id}.");
 
     public static int GrownHeads(this CaveLine line) => int.PopCount(line.GetGrownHeads());
 
@@ -18,7 +19,8 @@ internal static class LineFixture
     public static Vector2 PointOn(this Driver game, int lineId, float x, float y = 0) =>
         game.Screen.FromWorld(game.Line(lineId).WorldPosition + new Vector2(x, y));
 
-    public static void SwipeAcross(this Driver game, int lineId = 0) => game.Drag(game.PointOn(lineId, 200), game.PointOn(lineId, -100), 0.2);
+    public static void SwipeAcross(this Driver game, int lineId = 0) =>
+        game.Drag(game.PointOn(lineId, 200), game.PointOn(lineId, -100), 0.2);
 
     public static void WaitUntilRipe(this Driver game, int lineId = 0)
     {
