@@ -28,6 +28,9 @@ public sealed record SaveBuilder
         Automated = true,
     };
 
+    /// <summary>Stores no progress at all, only the consent: the tutorial is next.</summary>
+    public bool IsNewPlayer { get; init; }
+
     public int Level { get; init; } = 1;
 
     public double Experience { get; init; }
@@ -70,15 +73,19 @@ public sealed record SaveBuilder
     }
 
     /// <summary>Options that write this save before the first launch, and leave a relaunch alone.</summary>
-    public DriverOptions Into(DriverOptions options) => options with
+    public DriverOptions Into(DriverOptions options)
     {
-        Start = app =>
+        int launches = 0;
+        return options with
         {
-            if (!app.Preferences.HasKey(TBQSaveManager.GlobalSaveKey))
-                Write(app.Preferences);
-            options.Start(app);
-        },
-    };
+            Start = app =>
+            {
+                if (launches++ == 0)
+                    Write(app.Preferences);
+                options.Start(app);
+            },
+        };
+    }
 
     private static void GiveConsent(Preferences store)
     {
@@ -92,6 +99,14 @@ public sealed record SaveBuilder
     private void Write(Preferences store)
     {
         GiveConsent(store);
+        if (!IsNewPlayer)
+            WriteProgress(store);
+        Also?.Invoke(store);
+        store.WriteNow();
+    }
+
+    private void WriteProgress(Preferences store)
+    {
         store.SetString(TutorialManager.GetSaveKey(), nameof(TutorialManager.STEP.FINISHED));
         store.SetInt(LineSlots.FirstLineBoughtKey, 1);
         store.SetRecord(
@@ -112,8 +127,6 @@ public sealed record SaveBuilder
             {"unlockedCities":[1],"cities":[{"unlockedZones":[{{string.Join(',', Enumerable.Range(1, Zone))}}]}],
             "cityOfZoneSelected":1,"zoneSelected":{{Zone}}}
             """);
-        Also?.Invoke(store);
-        store.WriteNow();
     }
 
     private PoolModel[] Pools()

@@ -1,0 +1,104 @@
+using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
+using Quenbrook.Game.Tutorial;
+using STEP = Quenbrook.Game.Tutorial.TutorialManager.STEP;
+
+namespace Quenbrook.Tests.Game;
+
+public class TutorialTests
+{
+    public enum Moment { AsItBegins, AtTheHand, JustAfterTheGesture }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHandLeadsFromNothingToTheFirstSaleAndOnlyThenTheFloorScrolls(bool newDrones)
+    {
+        using var game = TutorialPlayer.Launch(new DriverOptions().WithConfig("NewDroneEnabled", newDrones));
+        Assert.Equal(ActiveBalancing.LinePrice(1, 0), game.Floor.tamberlane.GetCurrentCurrency());
+        game.Wheel(10);
+        game.Drag(900, 1700, 900, 700, 0.3);
+        game.PlayTutorialUntil(STEP.SCOOTER);
+        Assert.Equal((0, 0), (game.Floor.tamberlane.GetCurrentCurrency(), game.Find<ScrollView>().Offset.Y));
+
+        game.PlayTutorialUntil(STEP.FINISHED);
+        Assert.True(game.Floor.tamberlane.GetCurrentCurrency() > 0);
+        Assert.False(game.ShowsHand());
+        game.Drag(900, 1700, 900, 700, 0.3);
+        Assert.True(game.Find<ScrollView>().Offset.Y > 500);
+    }
+
+    [Theory]
+    [InlineData(Moment.AsItBegins, false)]
+    [InlineData(Moment.AtTheHand, false)]
+    [InlineData(Moment.JustAfterTheGesture, false)]
+    [InlineData(Moment.AtTheHand, true)]
+    [InlineData(Moment.JustAfterTheGesture, true)]
+    public void ItCanBeFinishedAfterAnInterruptionAtEveryStep(Moment moment, bool killed)
+    {
+        using var game = TutorialPlayer.Launch();
+        for (var step = STEP.UNLOCK_FIRST_LINE; step < STEP.FINISHED; step++)
+        {
+            game.PlayTutorialUntil(step);
+            if (moment >= Moment.AtTheHand)
+                game.Until(game.ShowsHand);
+            if (moment == Moment.JustAfterTheGesture)
+            {
+                game.FollowHand();
+                game.Wait(0.8);
+            }
+
+            if (killed)
+                game.Kill();
+            else
+                game.Relaunch();
+            game.WaitForFloor();
+            Assert.True(killed || TutorialManager.Instance.GetStep() >= step);
+        }
+
+        game.PlayTutorialUntil(STEP.FINISHED);
+        AssertFirstOutfit(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void StrayClicksAndSwipesDoNotStrandIt(int seed)
+    {
+        using var game = TutorialPlayer.Launch();
+        var random = new Random(seed);
+        Vector2 AnywhereOnTheFloor() => new(random.Next(1080), random.Next(300, 1500));
+
+        for (var step = STEP.UNLOCK_FIRST_LINE; step < STEP.FINISHED; step++)
+        {
+            game.PlayTutorialUntil(step);
+            for (int i = 0; i < 20; i++)
+            {
+                game.Drag(AnywhereOnTheFloor(), AnywhereOnTheFloor(), 0.15);
+                game.Tap(AnywhereOnTheFloor());
+                while (Ui.Popups.PopupManager.Instance.HasPopup())
+                    game.PressBack();
+            }
+            game.Wait(0.3);
+        }
+
+        game.PlayTutorialUntil(STEP.FINISHED);
+    }
+
+    [Fact]
+    public void APlayerOfTheOlderTutorialGetsAWholeFloorAndNoHand()
+    {
+        using var game = new SaveBuilder { IsNewPlayer = true, Also = store => store.SetInt("tuto_step", 3) }.Launch();
+        game.Wait(8);
+
+        Assert.False(game.ShowsHand());
+        Assert.Equal(("FINISHED", -1), (game.App.Preferences.GetString("qbk_tuto_step"), game.App.Preferences.GetInt("tuto_step")));
+        AssertFirstOutfit(game);
+    }
+
+    /// <summary>One line, one elevator and one scooter, each built exactly once.</summary>
+    internal static void AssertFirstOutfit(Driver game) => Assert.Equal(
+        ["head:6;drone:0;", "elevator:1;", "transporter:1;"],
+        TBQSaveManager.GetZoneSave(1, game.Floor.Zone)?.SelectMany(pool => pool.lines).Select(line => line.workers));
+}
