@@ -10,7 +10,7 @@ public static class TutorialPlayer
     /// <summary>A first launch by a player who has already answered the consent pages.</summary>
     public static Driver Launch(DriverOptions? options = null) => new SaveBuilder { IsNewPlayer = true }.Launch(options);
 
-    public static bool ShowsHand(this Driver game) => game.Screen.Visible<TutorialHand>().Any();
+    public static bool ShowsHand(this Driver game) => game.Screen.Visible<Picture>().Any(picture => picture.Name == "Tuto_hand");
 
     /// <summary>Taps or swipes where the hand points.</summary>
     public static void FollowHand(this Driver game)

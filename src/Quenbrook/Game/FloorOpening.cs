@@ -12,14 +12,20 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
 {
     private readonly TutorialManager tutorial = TutorialManager.Instance;
 
+    private double PriceOfFirstLine => ActiveBalancing.LinePrice(game.Zone, 0);
+
     public void Open()
     {
         // Lines in the engine's records are progress, even if the floor's own record is missing.
         bool isNewZone = SaveManager.Instance.FirstTimeInZone() && game.Slots.Count == 0;
         bool isFirstLaunch = isNewZone && game is { City: 1, Zone: 1 } && !GameManager.firstLineBought;
 
-        if (isFirstLaunch)
+        if (isFirstLaunch && !tutorial.needOldTransition)
+        {
             tutorial.ForcedSetStep(STEP.UNLOCK_FIRST_LINE);
+            game.tamberlane.currencyGain(PriceOfFirstLine, earnXP: false);
+        }
+
         if (!isNewZone)
             floorSave.Restore();
         CatchTutorialUp();
@@ -58,7 +64,7 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
     {
         var step = tutorial.GetStep();
         if (step == STEP.UNLOCK_FIRST_LINE)
-            GrantPriceOfFirstLine();
+            KeepFirstLineAffordable();
         else
             game.AskNewLineSafely(0);
 
@@ -68,10 +74,10 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
             game.AskTransportCreation();
     }
 
-    // Topped up at every launch until it is spent, because the price follows a remote switch.
-    private void GrantPriceOfFirstLine()
+    // The price follows a remote switch, so it may have risen since it was granted.
+    private void KeepFirstLineAffordable()
     {
-        double missing = ActiveBalancing.LinePrice(game.Zone, 0) - game.tamberlane.GetCurrentCurrency();
+        double missing = PriceOfFirstLine - game.tamberlane.GetCurrentCurrency();
         if (missing > 0)
             game.tamberlane.currencyGain(missing, earnXP: false);
     }

@@ -67,8 +67,8 @@ public class ConservationTests
         switch (move)
         {
             case Move.Swipe: floor.GetLine(lineId)?.HandleSwipe(); break;
-            case Move.SendElevator: game.Find<Floor.Surface.Shaft.Elevator>().HandleElevatorClick(); break;
-            case Move.SendScooters: floor.Subtree().OfType<Floor.Surface.Scooters.Transporter>().ToList().ForEach(scooter => scooter.HandleClick()); break;
+            case Move.SendElevator: floor.GetStockhouse().Elevator.HandleElevatorClick(); break;
+            case Move.SendScooters: floor.GetDealHouse().Transporters.ToList().ForEach(scooter => scooter.HandleClick()); break;
             case Move.HireOnLine when floor.GetLine(lineId) is { } line && !line.IsAutomated(): line.LaunchAutomation(); break;
             case Move.HireForElevator when !floor.GetStockhouse().IsAutomated(): floor.GetStockhouse().Automate(); break;
             case Move.HireForScooters when !floor.GetDealHouse().IsAutomated(): floor.GetDealHouse().Automate(); break;

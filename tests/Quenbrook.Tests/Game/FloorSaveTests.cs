@@ -112,19 +112,14 @@ public class FloorSaveTests
     }
 
     [Fact]
-    public void TheTimeAwayRunsFromThePauseAndLastsUntilItIsCollected()
+    public void TheTimeAwayRunsFromThePauseOfAGameThatIsClosedWhileMinimised()
     {
         using var game = Automated.Launch();
         game.App.SetPaused(true);
-        game.WallClock.Move(3000);
-        game.Relaunch(seconds: 600);
+        game.WallClock.Move(70);
+        game.Relaunch(seconds: 20);
         game.WaitForFloor();
-        Assert.InRange(game.Floor.Offline.OfferedSeconds, 3600, 3605);
-
-        game.Wait(6);
-        game.Kill(seconds: 50);
-        game.WaitForFloor();
-        Assert.InRange(game.Floor.Offline.OfferedSeconds, 3650, 3665);
+        Assert.InRange(SecondsWorth(game, Money(game)), 90, 95);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Lines;
+using Quenbrook.Util;
 
 namespace Quenbrook.Tests.Game;
 
@@ -72,7 +73,7 @@ public class LineSlotsTests
         Assert.Equal((map, shop, shop), (game.CanTap("mapButton"), game.CanTap("shopButton"), game.CanTap("boostersButton")));
     }
 
-    private static string PriceOf(int line) => Util.Tools.FormatBigNumber(ActiveBalancing.LinePrice(1, line), 2);
+    private static string PriceOf(int line) => Tools.FormatBigNumber(ActiveBalancing.LinePrice(1, line), 2);
 
     private static List<Node> Slots(Driver game) =>
         [.. Enumerable.Range(0, GameConfig.LINES_PER_ZONE).Select(id => game.Floor.FindByName($"Line{id}")).OfType<Node>()];

@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Tutorial;
+using Quenbrook.Ui.Popups;
 using STEP = Quenbrook.Game.Tutorial.TutorialManager.STEP;
 
 namespace Quenbrook.Tests.Game;
@@ -77,7 +78,7 @@ public class TutorialTests
             {
                 game.Drag(AnywhereOnTheFloor(), AnywhereOnTheFloor(), 0.15);
                 game.Tap(AnywhereOnTheFloor());
-                while (Ui.Popups.PopupManager.Instance.HasPopup())
+                while (PopupManager.Instance.HasPopup())
                     game.PressBack();
             }
             game.Wait(0.3);

@@ -38,6 +38,6 @@ public sealed class FloorLeg : ITourLeg
     private static void Visit(Album album, string name, SaveBuilder save, DriverOptions? options = null)
     {
         using var game = save.Launch(options);
-        album.Take(game, "floor-" + name, settleSeconds: 12);
+        album.Take(game, "floor-" + name, settleSeconds: 24);
     }
 }

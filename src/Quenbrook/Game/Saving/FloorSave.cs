@@ -84,6 +84,7 @@ internal sealed class FloorSave(GameManager game)
     {
         if (game.GetLine(lineId) is not { } line)
             return;
+
         line.ResumeFilling(Math.Max(state.boxesFilling.ElementAtOrDefault(lineId), 0));
         line.ResumeGrownHeads(state.grownHeads.ElementAtOrDefault(lineId));
         RestoreManager(line, LineConfig.Cave, lineId, state.cavesAutomated.ElementAtOrDefault(lineId), line.ResumeAutomation);

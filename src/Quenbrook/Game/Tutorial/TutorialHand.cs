@@ -1,45 +1,68 @@
 namespace Quenbrook.Game.Tutorial;
 
-/// <summary>A hand that shows a tap or a swipe on a copy of its target. Add it to a full-canvas layer above the target.</summary>
+/// <summary>Dims the floor, lifts a copy of one target above the dimming, and has a hand show a tap or a swipe on it.</summary>
 public sealed class TutorialHand : Node
 {
-    private const float SwipeLength = 200;
     private const float Dimming = 0.41f;
+    private const float FadeSeconds = 0.3f;
+    private const float SwipeLength = 200;
 
+    /// <summary>With its centre this far right of and below a point, the hand's fingertip is on it.</summary>
+    private const float Reach = 90;
+
+    private readonly Shape dimming = new(Palette.Well) { Stretch = Stretch.Both, Alpha = 0 };
+    private readonly Picture glow = new("Sprites/effects/glow") { Tint = Palette.Gold, Alpha = 0.5f };
+    private readonly Node gesture = new();
+    private readonly Picture hand = new("Sprites/tutorial/hand_left") { Name = "Tuto_hand", Position = new(Reach, -Reach) };
     private readonly Mirror copy;
-    private readonly Node pointer = new() { IgnoresPointer = true };
-    private readonly Picture hand = new("Sprites/tutorial/hand_left") { Name = "Tuto_hand", Position = new(90, -90) };
-    private readonly Picture circle = new("Sprites/tutorial/circle_path") { Name = "CircleFeedback" };
 
     private TutorialHand(Mirror copy)
     {
         this.copy = copy;
         Stretch = Stretch.Both;
-        Add(new Shape(Palette.Well) { Stretch = Stretch.Both, Alpha = 0 }).FadeTo(Dimming, 0.3f);
-        Add(copy);
-        Add(pointer);
+        Children.Add([dimming, glow, copy, gesture]);
+        gesture.Add(hand);
+        dimming.FadeTo(Dimming, FadeSeconds);
     }
 
     public static TutorialHand Tapping(Node target, Action onTap)
     {
         var guide = new TutorialHand(new Mirror(target) { Name = "tutorialTarget", OnTap = onTap });
-        var hand = guide.pointer.Add(guide.hand);
-        guide.Animator.Play(new Clip("move_hand").Looping()
-            .X(hand, (0, 90), (0.5f, 100), (1, 90))
-            .Y(hand, (0, -90), (0.5f, -110), (1, -90)));
+        guide.gesture.Animator.Play(new Clip("move_hand").Looping()
+            .X(guide.hand, (0, Reach), (0.5f, Reach + 10), (1, Reach))
+            .Y(guide.hand, (0, -Reach), (0.5f, -Reach - 20), (1, -Reach))
+            .Alpha(guide.glow, (0, 0.8f), (0.5f, 0.4f), (1, 0.8f)));
         return guide;
     }
 
     public static TutorialHand Swiping(Node target)
     {
+        const float End = SwipeLength / 2;
+
         var guide = new TutorialHand(new Mirror(target) { Name = "TreeSwipeToDelete", IgnoresPointer = true });
-        var (circle, hand) = (guide.pointer.Add(guide.circle), guide.pointer.Add(guide.hand));
-        guide.Animator.Play(new Clip("move_hand").Looping()
-            .X(hand, (0, 190), (0.5f, 190 - SwipeLength), (1, 190 - SwipeLength))
-            .X(circle, (0, 100), (0.5f, 100 - SwipeLength))
+        var circle = guide.gesture.Add(new Picture("Sprites/tutorial/circle_path") { Name = "CircleFeedback" });
+        guide.hand.BringToFront();
+        guide.gesture.Animator.Play(new Clip("move_hand").Looping()
+            .X(guide.hand, (0, Reach + End), (0.5f, Reach - End), (1, Reach - End))
+            .X(circle, (0, End), (0.5f, -End))
             .Scale(circle, (0, 0.8f), (0.5f, 1.1f)));
         return guide;
     }
 
-    protected override void OnLateUpdate(float deltaTime) => pointer.WorldPosition = copy.Target.WorldBounds.Center;
+    /// <summary>The hand and the copy go at once; the light comes back gently.</summary>
+    public void Dismiss()
+    {
+        glow.Destroy();
+        copy.Destroy();
+        gesture.Destroy();
+        dimming.StopTweens();
+        dimming.FadeTo(0, FadeSeconds).OnDone(Destroy);
+    }
+
+    protected override void OnLateUpdate(float deltaTime)
+    {
+        var target = copy.Target.WorldBounds;
+        glow.WorldPosition = gesture.WorldPosition = target.Center;
+        glow.Size = target.Size + new Vector2(180);
+    }
 }

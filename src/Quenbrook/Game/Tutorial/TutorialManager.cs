@@ -1,3 +1,4 @@
+using Quenbrook.Floor.Plants;
 using Quenbrook.Floor.Surface.Shaft;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
@@ -72,21 +73,26 @@ public sealed class TutorialManager
 
     public void RemoveHand()
     {
-        hand?.Destroy();
+        hand?.Dismiss();
         hand = null;
     }
 
     private void Press(Node target)
     {
         RemoveHand();
-        if (target is Floor.Plants.Head head && GameManager.Instance.GetLine(0) is { } line)
+        switch (target)
         {
-            line.HandleManualPickedHead(head);
-            EndStep(STEP.HEAD);
-            line.GetTree(head.TreeID())?.StartAllGrowth();
-            return;
+            case Head head:
+                GameManager.Instance.GetLine(0)?.HandleManualPickedHead(head);
+                EndStep(STEP.HEAD);
+                head.tree.StartAllGrowth();
+                break;
+            case Elevator elevator:
+                elevator.HandleElevatorClick();
+                break;
+            case Button button:
+                button.OnTap?.Invoke();
+                break;
         }
-        (target as Elevator)?.HandleElevatorClick();
-        (target as Button)?.OnTap?.Invoke();
     }
 }
