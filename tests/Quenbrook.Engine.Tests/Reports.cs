@@ -34,7 +34,8 @@ internal sealed class Reports : TBQGlobalDataCallback, TBQProductionCallback, TB
         WhenOperationCompletes?.Invoke();
     }
 
-    public void LineAdded(string identifier, int lineId, int level, IReadOnlyList<WorkersNumber> nbWorkers, bool[] upgradeAvailable) =>
+    public void LineAdded(
+        string identifier, int lineId, int level, IReadOnlyList<WorkersNumber> nbWorkers, bool[] upgradeAvailable) =>
         lines.Add($"line {lineId} level {level} {TBQSaveManager.FromWorkersToString(nbWorkers)} {Marks(upgradeAvailable)}");
 
     public void WorkerAdded(string identifier, int lineId, string workerType, int workerId) =>

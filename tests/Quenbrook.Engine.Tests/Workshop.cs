@@ -98,7 +98,12 @@ internal sealed class Workshop : IEngineRules, IDisposable
         engine.Loadbonus([
             Timed("rush", "*2", 1, 2), Timed("long", "+10%", 100, 60), Timed("doubleValue", "*1", 300, 60),
             Timed("x4&1h", "/4", 3600, 60), Timed("x4&7d", "-1", Week, 60),
-            new Row { ["bonusId"] = "skill", ["bonusValue"] = OnYield("*1", "*2", "*4", "*8"), ["bonusPrices"] = new[] { 5.0, 6, 7 } }]);
+            new Row
+            {
+                ["bonusId"] = "skill",
+                ["bonusValue"] = OnYield("*1", "*2", "*4", "*8"),
+                ["bonusPrices"] = new[] { 5.0, 6, 7 },
+            }]);
 
         engine.LoadSavedData();
         engine.AddPool("mill");

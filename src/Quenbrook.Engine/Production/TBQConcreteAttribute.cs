@@ -60,7 +60,7 @@ public abstract class TBQConcreteAttribute
     /// <summary>The attribute table's value for this line, before any bonus.</summary>
     protected double TableValue(int level) => Engine.Config.Attributes.GetAttributeValue(AttrId, LineId, level);
 
-    /// <summary>Tells the game the operation ended. Call <see cref="CompleteOperation"/> first: the game may start the next.</summary>
+    /// <summary>Reports the end. Call <see cref="CompleteOperation"/> first: the game may start the next operation.</summary>
     protected void ReportCompletion() =>
         Engine.callbackHandler.ProductionCallbacks?.OperationComplete(AttrId, PoolId, LineId, WorkerType, WorkerId);
 }

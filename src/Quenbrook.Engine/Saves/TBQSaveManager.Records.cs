@@ -64,7 +64,8 @@ public sealed partial class TBQSaveManager
         Store.SetRecord(GlobalSaveKey, global, EngineJson.Default.TBQSaveGlobalState);
 
     private static bool IsSoundProgress(int level, double exp, BonusModel?[]? bonuses) =>
-        level is >= 1 and <= HighestCredibleLevel && double.IsFinite(exp) && bonuses?.All(bonus => bonus?.bonusId is not null) == true;
+        level is >= 1 and <= HighestCredibleLevel && double.IsFinite(exp)
+        && bonuses?.All(bonus => bonus?.bonusId is not null) == true;
 
     private static bool AreSound(PoolModel?[]? pools) =>
         pools is not null && pools.All(IsSound) && pools.DistinctBy(pool => pool?.identifier).Count() == pools.Length;

@@ -74,7 +74,8 @@ public sealed partial class GameManager
         mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
         mapBadge = new MapBadge(this, mapButton);
         shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
-        boostersButton = EntryButton(nameof(boostersButton), ButtonColor.Purple, "boosters", () => PopupManager.Instance.ShowBoostersPopup());
+        boostersButton = EntryButton(
+            nameof(boostersButton), ButtonColor.Purple, "boosters", () => PopupManager.Instance.ShowBoostersPopup());
 
         Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
         Add(new Node
@@ -94,15 +95,18 @@ public sealed partial class GameManager
                     Dock = Anchors.TopLeft,
                     Position = new(Edge, -TopBarHeight - Edge),
                     Spacing = Edge,
-                    Children =
-                    {
-                        ingameManagerSlider,
-                    },
+                    Children = { ingameManagerSlider },
                 },
                 // PENDING(CheatConsole): DevTestPart, top centre.
                 new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
                 goldenBonusButton,
-                new Row { Dock = Anchors.BottomRight, Position = new(-Edge, Edge), Spacing = 14, Children = { boostersButton, shopButton } },
+                new Row
+                {
+                    Dock = Anchors.BottomRight,
+                    Position = new(-Edge, Edge),
+                    Spacing = 14,
+                    Children = { boostersButton, shopButton },
+                },
                 goldenLeafContainer,
                 topbar,
             },

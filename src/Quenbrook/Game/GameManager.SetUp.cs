@@ -64,7 +64,8 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     protected override void OnFirstFrame()
     {
         SaveManager.Instance.TransferSave();
-        if (MapLayout.Load().FindZone(City, Zone) is { } zone) zoneIndication.Customize(zone);
+        if (MapLayout.Load().FindZone(City, Zone) is { } zone)
+            zoneIndication.Customize(zone);
         PrepareAds();
         StartEngine();
         new FloorOpening(this, floorSave).Open();
@@ -114,7 +115,8 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     {
         int level = tamberlane.GetCurrentLevel();
         topbar.Init(
-            tamberlane.GetCurrentCurrency(), PaidProduct.Instance.HardCurrency, level, tamberlane.GetCurrentExp(), tamberlane.GetRequiredExp());
+            tamberlane.GetCurrentCurrency(), PaidProduct.Instance.HardCurrency,
+            level, tamberlane.GetCurrentExp(), tamberlane.GetRequiredExp());
         PaidProduct.Instance.AddHardCurrencyObserver(topbar);
         mapButton.Active = level >= GameConfig.UNLOCK_MAP && Remote.MapEnabled;
         if (level < GameConfig.UNLOCK_SHOP || !Remote.ShopEnabled)

@@ -10,7 +10,10 @@ public class ConservationTests
 {
     private const int Lines = 3;
 
-    private enum Move { Wait, Swipe, SendElevator, SendScooters, HireOnLine, HireForElevator, HireForScooters, UpgradeHouse, Cops, Scroll, Relaunch }
+    private enum Move
+    {
+        Wait, Swipe, SendElevator, SendScooters, HireOnLine, HireForElevator, HireForScooters, UpgradeHouse, Cops, Scroll, Relaunch,
+    }
 
     [Fact]
     public void EveryHeadThatGrowsIsAtEveryFrameInExactlyOnePlace()
@@ -66,15 +69,33 @@ public class ConservationTests
         var house = lineId == 0 ? LineConfig.Stockhouse.ID : LineConfig.Dealhouse.ID;
         switch (move)
         {
-            case Move.Swipe: floor.GetLine(lineId)?.HandleSwipe(); break;
-            case Move.SendElevator: floor.GetStockhouse().Elevator.HandleElevatorClick(); break;
-            case Move.SendScooters: floor.GetDealHouse().Transporters.ToList().ForEach(scooter => scooter.HandleClick()); break;
-            case Move.HireOnLine when floor.GetLine(lineId) is { } line && !line.IsAutomated(): line.LaunchAutomation(); break;
-            case Move.HireForElevator when !floor.GetStockhouse().IsAutomated(): floor.GetStockhouse().Automate(); break;
-            case Move.HireForScooters when !floor.GetDealHouse().IsAutomated(): floor.GetDealHouse().Automate(); break;
-            case Move.UpgradeHouse: floor.tamberlane.UpgradeLineLevel(house, 0, floor.tamberlane.getLevelForLine(house, 0) + 9); break;
-            case Move.Cops: floor.tamberlane.ActivateBonus(QBKBonusConfig.CopsBonus.ID); break;
-            case Move.Scroll: game.Find<ScrollView>().Offset = new Vector2(0, 2000 * lineId); break;
+            case Move.Swipe:
+                floor.GetLine(lineId)?.HandleSwipe();
+                break;
+            case Move.SendElevator:
+                floor.GetStockhouse().Elevator.HandleElevatorClick();
+                break;
+            case Move.SendScooters:
+                floor.GetDealHouse().Transporters.ToList().ForEach(scooter => scooter.HandleClick());
+                break;
+            case Move.HireOnLine when floor.GetLine(lineId) is { } line && !line.IsAutomated():
+                line.LaunchAutomation();
+                break;
+            case Move.HireForElevator when !floor.GetStockhouse().IsAutomated():
+                floor.GetStockhouse().Automate();
+                break;
+            case Move.HireForScooters when !floor.GetDealHouse().IsAutomated():
+                floor.GetDealHouse().Automate();
+                break;
+            case Move.UpgradeHouse:
+                floor.tamberlane.UpgradeLineLevel(house, 0, floor.tamberlane.getLevelForLine(house, 0) + 9);
+                break;
+            case Move.Cops:
+                floor.tamberlane.ActivateBonus(QBKBonusConfig.CopsBonus.ID);
+                break;
+            case Move.Scroll:
+                game.Find<ScrollView>().Offset = new Vector2(0, 2000 * lineId);
+                break;
         }
     });
 
@@ -111,7 +132,8 @@ public class ConservationTests
             return onTrees + state.boxesFilling.Sum() + state.stockFilling;
         }
 
-        public void AssertBalanced() => Assert.Equal(grown, Unsold() + floor.tamberlane.GetCurrentCurrency(), tolerance: 1e-9 * grown);
+        public void AssertBalanced() =>
+            Assert.Equal(grown, Unsold() + floor.tamberlane.GetCurrentCurrency(), tolerance: 1e-9 * grown);
 
         public void OperationComplete(string attributeId, string identifier, int lineId, string workerType, int workerId)
         {
@@ -120,7 +142,8 @@ public class ConservationTests
             floor.OperationComplete(attributeId, identifier, lineId, workerType, workerId);
         }
 
-        public void LineAdded(string identifier, int lineId, int level, IReadOnlyList<WorkersNumber> nbWorkers, bool[] upgradeAvailable) =>
+        public void LineAdded(
+            string identifier, int lineId, int level, IReadOnlyList<WorkersNumber> nbWorkers, bool[] upgradeAvailable) =>
             floor.LineAdded(identifier, lineId, level, nbWorkers, upgradeAvailable);
 
         public void WorkerAdded(string identifier, int lineId, string workerType, int workerId) =>
@@ -128,8 +151,10 @@ public class ConservationTests
 
         public void LineUpgraded(string identifier, int lineId, int level) => floor.LineUpgraded(identifier, lineId, level);
 
-        public void UpgradeAvailable(string identifier, int lineId, bool[] available) => floor.UpgradeAvailable(identifier, lineId, available);
+        public void UpgradeAvailable(string identifier, int lineId, bool[] available) =>
+            floor.UpgradeAvailable(identifier, lineId, available);
 
-        private double HeadValue(int lineId) => floor.tamberlane.GetAttributeValue(LineConfig.Cave.ID, lineId, AttributeConfig.HeadValue.ID);
+        private double HeadValue(int lineId) =>
+            floor.tamberlane.GetAttributeValue(LineConfig.Cave.ID, lineId, AttributeConfig.HeadValue.ID);
     }
 }

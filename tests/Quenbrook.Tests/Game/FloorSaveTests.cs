@@ -9,7 +9,8 @@ namespace Quenbrook.Tests.Game;
 
 public class FloorSaveTests
 {
-    private static readonly SaveBuilder Automated = new() { Level = 12, Lines = 3, LineLevel = 12, HouseLevel = 12, Automated = true };
+    private static readonly SaveBuilder Automated =
+        new() { Level = 12, Lines = 3, LineLevel = 12, HouseLevel = 12, Automated = true };
 
     [Fact]
     public void AHandWrittenFloorComesBackAndIsSavedInTheSameForm()
@@ -19,7 +20,13 @@ public class FloorSaveTests
             {"cavesAutomated":[{{flags}}],"elevatorAutomated":false,"transportAutomated":true,"boxesFilling":[12.5,40],
             "stockFilling":65,"stockHeadTypes":[0,2],"grownHeads":[1057030176,620756992]}
             """.ReplaceLineEndings("");
-        var save = new SaveBuilder { Lines = 2, LineLevel = 15, HouseLevel = 5, Also = store => store.SetString("qbksave_1_1", floor) };
+        var save = new SaveBuilder
+        {
+            Lines = 2,
+            LineLevel = 15,
+            HouseLevel = 5,
+            Also = store => store.SetString("qbksave_1_1", floor),
+        };
         using var game = new Driver(save.Into(new DriverOptions()));
         game.Until(() => game.App.Find<GameManager>() is not null);
 
@@ -46,7 +53,8 @@ public class FloorSaveTests
     [Fact]
     public void AFirstVisitIsBuiltAndReportedOnceEvenIfTheGameIsKilled()
     {
-        using var game = new SaveBuilder { Level = 60, Zone = 2, Also = store => Erase(store, "qbksave_1_2", "TBQSave_1_2") }.Launch();
+        var save = new SaveBuilder { Level = 60, Zone = 2, Also = store => Erase(store, "qbksave_1_2", "TBQSave_1_2") };
+        using var game = save.Launch();
         TutorialTests.AssertFirstOutfit(game);
         game.Wait(6);
         game.Kill();

@@ -18,7 +18,8 @@ public class LineSlotsTests
         game.Run(() => game.Floor.MakeLineUnlockableForLevel(15));
         game.Step();
         Assert.Equal("CCCUL", Kinds(game));
-        Assert.Equal(1e12 - ActiveBalancing.LinePrice(1, 1) - ActiveBalancing.LinePrice(1, 2), game.Floor.tamberlane.GetCurrentCurrency());
+        Assert.Equal(1e12 - ActiveBalancing.LinePrice(1, 1) - ActiveBalancing.LinePrice(1, 2),
+            game.Floor.tamberlane.GetCurrentCurrency());
     }
 
     [Theory]
@@ -30,7 +31,8 @@ public class LineSlotsTests
     [InlineData(1, 149, 30, -1)]
     public void VideosUnlockTheNextLineOnlyJustBeforeItsLevelAndWithNothingLeftToBuy(int zone, int level, int lines, int offered)
     {
-        var options = new DriverOptions().WithConfig("UnlockLineViaRewardedEnabled", true).WithConfig("UnlockLineViaRewardedMinLineID", 2);
+        var options = new DriverOptions()
+            .WithConfig("UnlockLineViaRewardedEnabled", true).WithConfig("UnlockLineViaRewardedMinLineID", 2);
         using var game = new SaveBuilder { Zone = zone, Level = level, Lines = lines }.Launch(options);
 
         Assert.Equal(offered, Slots(game).FindIndex(slot => slot is LockedLine locked && locked.IsRewardedUnlockable()));

@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
+using Quenbrook.Floor.Common;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Ui.Popups;
 using STEP = Quenbrook.Game.Tutorial.TutorialManager.STEP;
@@ -88,6 +89,30 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheRoadGoesOnFromTheTutorialToAZoneThatRunsByItself()
+    {
+        using var game = TutorialPlayer.Launch(new DriverOptions().WithConfig("UpgradeViaRewardedEnabled", false));
+        game.PlayTutorialUntil(STEP.FINISHED);
+        game.Run(() => game.Floor.tamberlane.currencyGain(1e9, earnXP: false));
+
+        foreach (var site in game.Floor.Sites.Cast<Node>())
+        {
+            game.Tap(site.Subtree().OfType<UpgradeButton>().Single());
+            game.Tap("x10Text");
+            game.Tap("buyButton");
+            game.PressBack();
+            game.Tap(site.Subtree().Single(node => node.Name == "hireButton"));
+            game.Tap("buyButton");
+        }
+
+        game.Relaunch();
+        game.WaitForFloor();
+        double money = game.Floor.tamberlane.GetCurrentCurrency();
+        game.Until(() => game.Floor.tamberlane.GetCurrentCurrency() > money, maxSeconds: 60);
+        Assert.Equal(["head:18;drone:3;", "elevator:1;", "transporter:2;"], SavedWorkers(game));
+    }
+
+    [Fact]
     public void APlayerOfTheOlderTutorialGetsAWholeFloorAndNoHand()
     {
         using var game = new SaveBuilder { IsNewPlayer = true, Also = store => store.SetInt("tuto_step", 3) }.Launch();
@@ -99,7 +124,9 @@ public class TutorialTests
     }
 
     /// <summary>One line, one elevator and one scooter, each built exactly once.</summary>
-    internal static void AssertFirstOutfit(Driver game) => Assert.Equal(
-        ["head:6;drone:0;", "elevator:1;", "transporter:1;"],
-        TBQSaveManager.GetZoneSave(1, game.Floor.Zone)?.SelectMany(pool => pool.lines).Select(line => line.workers));
+    internal static void AssertFirstOutfit(Driver game) =>
+        Assert.Equal(["head:6;drone:0;", "elevator:1;", "transporter:1;"], SavedWorkers(game));
+
+    private static IEnumerable<string>? SavedWorkers(Driver game) =>
+        TBQSaveManager.GetZoneSave(1, game.Floor.Zone)?.SelectMany(pool => pool.lines).Select(line => line.workers);
 }

@@ -10,7 +10,14 @@ public sealed class BonusesLeg : ITourLeg
 {
     private static readonly SaveBuilder Player = new()
     {
-        Level = 22, Money = 2.7e7, Gems = 530, Lines = 3, LineLevel = 120, LevelsLostPerLine = 37, HouseLevel = 60, Automated = true,
+        Level = 22,
+        Money = 2.7e7,
+        Gems = 530,
+        Lines = 3,
+        LineLevel = 120,
+        LevelsLostPerLine = 37,
+        HouseLevel = 60,
+        Automated = true,
     };
 
     public void Walk(Album album)

@@ -9,7 +9,14 @@ public sealed class FloorLeg : ITourLeg
 
     private static readonly SaveBuilder Midway = new()
     {
-        Level = 22, Money = 2.7e7, Gems = 530, Lines = 4, LineLevel = 120, LevelsLostPerLine = 37, HouseLevel = 60, Automated = true,
+        Level = 22,
+        Money = 2.7e7,
+        Gems = 530,
+        Lines = 4,
+        LineLevel = 120,
+        LevelsLostPerLine = 37,
+        HouseLevel = 60,
+        Automated = true,
     };
 
     public void Walk(Album album)

@@ -127,9 +127,10 @@ public sealed partial class Tree : Node
 
         // Each tree starts somewhere else in its breath, or the whole floor would sway as one.
         foliage.Animator.Play(BreathingClipName, App.Current.Random.Range(0, BreathSeconds));
-        StartNextGrowth();
         if (Tutorial.GetStep() == STEP.SWIPE)
             ResumeSwipeLesson();
+        else
+            StartNextGrowth();
     }
 
     private void ResumeSwipeLesson()
@@ -138,7 +139,11 @@ public sealed partial class Tree : Node
         foreach (var head in GetHeadsToPick())
             Log.Info($"Head number {Array.IndexOf(heads, head)} grown");
         if (!Array.TrueForAll(heads, Grown))
+        {
+            // The hand shows one swipe, which must bring in all six heads that end the lesson.
+            StartAllGrowth();
             return;
+        }
 
         Log.Info("all head here, resume swipe tuto");
         Tutorial.ShowHandTutorial(headGroup);
