@@ -46,11 +46,11 @@ public sealed class TouchManager : Node
             Begin(touch.Position);
     }
 
-    // Of all that lies above the floor, only the tutorial's copy of a tree may be swiped.
+    // A touch on a fixed button or an advert is not a gesture on the floor beneath it.
     private bool IsMeantForFloor(Touch touch) =>
         !PopupManager.Instance.HasPopup()
         && Tutorial.GetStep() != TutorialManager.STEP.HEAD
-        && (touch.Target is null or Mirror || touch.Target.IsWithin(mainScroll));
+        && touch.Target?.IsWithin(mainScroll) == true;
 
     private void Begin(Vector2 point)
     {
