@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.LocalServices;
+using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;
 using static Quenbrook.Tests.Rewards.RewardPlay;
 
@@ -120,6 +121,20 @@ public sealed class ClaimTests
     }
 
     [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void CoinsFlyAfterAClaimOnlyWhereTheConfigurationInForceSaysSo(bool isOn, bool abTest, bool fly)
+    {
+        using var offer = Open(
+            Reward.LevelUp, options => options.WithConfig("CoinAnimationOutsideShop", isOn).WithConfig("FirebaseABTest", abTest));
+
+        offer.Game.Tap("Collect");
+
+        Assert.Equal(fly, offer.Game.Find<AnimationCoin>().Active);
+    }
+
+    [Theory]
     [InlineData(BONUS_TYPE.UV, "UV Lights", "uvlight")]
     [InlineData(BONUS_TYPE.COPS, "The cops are in town", "cops")]
     [InlineData(BONUS_TYPE.FRENZY, "Frenzy Bonus", "frenzy")]
@@ -135,6 +150,9 @@ public sealed class ClaimTests
         game.Run(() => PopupManager.Instance.ShowBonusPopup(type));
         game.Faults.RewardReportedTwice = true;
         game.Until(title);
+        game.SetOnline(false);
+        game.Tap("Activate");
+        game.SetOnline(true);
         game.Tap("Activate");
         game.WatchVideo();
 

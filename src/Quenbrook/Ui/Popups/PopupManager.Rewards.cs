@@ -38,7 +38,8 @@ public sealed partial class PopupManager
 
     /// <summary>The connection is back and a video is ready.</summary>
     public void ActiveRewardedButtons() =>
-        (Opened<LevelUpPopup>() ?? Opened<OfflineEarningPopup>() ?? (RewardPopup?)Opened<GoldenLeafPopup>())?.ActivateButtonX3();
+        (Opened<LevelUpPopup>() ?? Opened<OfflineEarningPopup>() ?? Opened<GoldenLeafPopup>() ?? Opened<RewardPopup>())
+            ?.ActivateButtonX3();
 
     public void ResolveAfterManagerBought()
     {
