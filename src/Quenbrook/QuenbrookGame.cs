@@ -3,6 +3,7 @@ using Quenbrook.Balancing;
 using Quenbrook.Engine;
 using Quenbrook.Game;
 using Quenbrook.Game.Splash;
+using Quenbrook.Map;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 
@@ -23,7 +24,7 @@ public static class QuenbrookGame
 
         app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
 
-        // PENDING(WorldMapController): app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
+        app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
 
         app.Stage.Register(2, SceneNames.Game, () => new GameManager());
 

@@ -28,7 +28,7 @@ public sealed partial class TBQSaveManager
 
     public static List<PoolModel>? GetZoneSave(int cityID, int zoneID) => ReadZone(cityID, zoneID)?.pools.ToList();
 
-    public static void ExternalLevelUp()
+    public static void ExternalLevelUp(int goldMultiplier = 1)
     {
         var global = ReadGlobal() ?? new TBQSaveGlobalState();
         global.currentExp = 0;
@@ -36,7 +36,7 @@ public sealed partial class TBQSaveManager
         Write(global);
 
         if (Rules.LevelUpGold(global.level) is var gold and > 0)
-            ExternalEarnCurrency(HomeCity, gold);
+            ExternalEarnCurrency(HomeCity, gold * goldMultiplier);
         Store.Flush();
     }
 

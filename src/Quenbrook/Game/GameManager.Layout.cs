@@ -18,7 +18,6 @@ namespace Quenbrook.Game;
 
 public sealed partial class GameManager
 {
-    private const float ButtonSize = 140;
     private const float Edge = 22;
     private const float TopBarHeight = TopBarFrame.BarHeight;
 
@@ -71,10 +70,10 @@ public sealed partial class GameManager
         var linesReference = floorsContainer.Add(new Node { Y = GameConfig.LINE_VISUAL_START + GameConfig.LINE_VISUAL_HEIGHT / 2 });
 
         goldenBonusButton.Init(QBKBonusConfig.GoldenDuration, QBKBonusConfig.GoldenMultiplier);
-        mapButton = EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
+        mapButton = Controls.EntryButton(nameof(mapButton), ButtonColor.Blue, "map", GoToWorldMap);
         mapBadge = new MapBadge(this, mapButton);
-        shopButton = EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
-        boostersButton = EntryButton(
+        shopButton = Controls.EntryButton(nameof(shopButton), ButtonColor.Green, "shop", GoToShop);
+        boostersButton = Controls.EntryButton(
             nameof(boostersButton), ButtonColor.Purple, "boosters", () => PopupManager.Instance.ShowBoostersPopup());
 
         Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
@@ -115,11 +114,4 @@ public sealed partial class GameManager
         purchaseFeedback = Add(new PurchaseFeedback(topbar.Coin, topbar.Gem));
         Add(sceneChanger);
     }
-
-    private static ThemedButton EntryButton(string name, ButtonColor color, string icon, Action open) =>
-        Controls.IconButton(name, color, "Sprites/icons/" + icon, () =>
-        {
-            UiSound.Click();
-            open();
-        }, ButtonSize);
 }

@@ -9,6 +9,14 @@ public static class Controls
 
     public static Row ButtonRow(ThemedButton left, ThemedButton right) => new() { Spacing = 40, Children = { left, right } };
 
+    /// <summary>A large button in a corner of a scene that leads somewhere else, with a click.</summary>
+    public static ThemedButton EntryButton(string name, ButtonColor color, string icon, Action open) =>
+        IconButton(name, color, "Sprites/icons/" + icon, () =>
+        {
+            UiSound.Click();
+            open();
+        }, size: 140);
+
     public static Button CloseButton(Action onTap) => new("Sprites/theme/close", onTap) { Name = "closeButton" };
 
     /// <summary>The mark on a button that starts a video.</summary>

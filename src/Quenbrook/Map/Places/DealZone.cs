@@ -1,0 +1,103 @@
+using Quenbrook.Audio;
+using Quenbrook.Balancing;
+using Quenbrook.Ui;
+using Quenbrook.Util;
+
+namespace Quenbrook.Map.Places;
+
+/// <summary>A zone on the world map: the player buys it, travels to it, and sees what it has earned since they left.</summary>
+public sealed class DealZone : Node
+{
+    private readonly WorldMapController master;
+    private readonly ZoneRules rules;
+    private readonly DealZoneGraphics graphics;
+    private readonly double maxStock;
+    private bool maxed;
+
+    public DealZone(WorldMapController master, int cityId, DealZoneObj layout)
+    {
+        this.master = master;
+        rules = new ZoneRules(cityId, layout.id);
+        Position = new Vector2(layout.position_x, layout.position_y);
+        Size = new Vector2(layout.width, layout.height);
+        graphics = Add(new DealZoneGraphics(layout, cityId, HandleClick, TryUnlockingDealZone));
+
+        maxStock = OOWEarningsHelper.FindMaxStock(cityId, zoneId);
+        SetZoneEarnings(OOWEarningsHelper.FindCurrentStock(cityId, zoneId));
+        CheckStateOnInit();
+    }
+
+    public int cityId => rules.CityId;
+
+    public int zoneId => rules.ZoneId;
+
+    public DEAL_ZONE_STATE state => rules.State;
+
+    public void TryUnlockingDealZone()
+    {
+        if (!rules.TryUnlock())
+            return;
+
+        AudioManager.instance.PlaySound(SoundLibrary.SOUND_TITLE.GENERIC_BONUS);
+        master.RefreshTopBarCurrencies();
+        graphics.MakeEnabled();
+        graphics.Celebrate();
+    }
+
+    public void HandleClick()
+    {
+        UiSound.Click();
+        graphics.TriggerUnlockedZoneClickEffect();
+        MapSaveManager.SaveSelectionOfZone(cityId, zoneId);
+        master.GoToGame();
+    }
+
+    /// <param name="playerCash">The money of this zone's city.</param>
+    public void CheckForNotification(int playerLevel, double playerCash)
+    {
+        if (state == DEAL_ZONE_STATE.AVAILABLE)
+            graphics.SetButtonClickable(rules.GetZoneBuyable(playerCash));
+        graphics.ShowNotification(rules.WantsNotification(playerLevel, playerCash));
+    }
+
+    /// <summary>Brings the away stock up to date. Once it is full it stays as it is until the map is opened again.</summary>
+    public void EarnProduction()
+    {
+        if (state != DEAL_ZONE_STATE.ENABLED || maxed)
+            return;
+
+        SetZoneEarnings(OOWEarningsHelper.FindCurrentStock(cityId, zoneId));
+        if (!maxed)
+            graphics.PulseEarnings();
+    }
+
+    private void SetZoneEarnings(double earnings)
+    {
+        maxed = earnings >= maxStock;
+        graphics.ShowEarnings(Tools.FormatBigNumber(Math.Min(earnings, maxStock), 2), maxed);
+    }
+
+    private void CheckStateOnInit()
+    {
+        switch (state)
+        {
+            case DEAL_ZONE_STATE.EVENT:
+                graphics.MakeEvent();
+                break;
+            case DEAL_ZONE_STATE.ENABLED:
+                graphics.MakeEnabled();
+                break;
+            case DEAL_ZONE_STATE.LOCKED:
+                graphics.MakeLocked("level " + rules.LevelNeeded);
+                break;
+            case DEAL_ZONE_STATE.AVAILABLE:
+                graphics.MakeAvailable(Tools.FormatBigNumber(rules.Price, 2));
+                break;
+            default:
+                graphics.MakeUnknown();
+                break;
+        }
+
+        graphics.SetZoneHover(MapSaveManager.IsThisZoneSelected(cityId, zoneId));
+    }
+}

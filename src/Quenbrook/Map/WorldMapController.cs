@@ -1,0 +1,119 @@
+using Quenbrook.Balancing;
+using Quenbrook.Config;
+using Quenbrook.Engine.Saves;
+using Quenbrook.Map.Places;
+using Quenbrook.Map.Scenery;
+using Quenbrook.Monetisation.Analytics;
+using Quenbrook.Ui;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Rewards;
+using Quenbrook.Util;
+
+namespace Quenbrook.Map;
+
+/// <summary>The world map, where zones are bought and entered. No engine runs here: it reads and changes the saves.</summary>
+public sealed partial class WorldMapController : GenericPageController
+{
+    private const double secDelay = 1;
+
+    private static readonly (bool Big, Vector2 Position)[] Clouds =
+    [
+        (true, new(-350, 600)),
+        (false, new(-350, -150)),
+        (false, new(400, 550)),
+        (true, new(420, -100)),
+        (true, new(350, -650)),
+    ];
+
+    private readonly List<DealZone> dealZones = [];
+    private double nextStockRefresh;
+
+    public void GenerateMap()
+    {
+        var layout = MapLayout.Load();
+        mapContent.Size = new Vector2(layout.width, layout.height);
+        mapContent.Add(new Sea(mapContent.Size));
+        foreach (var cityObject in layout.city)
+        {
+            var city = mapContent.Add(AssetsHolder.Instance.Create<City>("Prefabs/WorldMap/City"));
+            city.Init(cityObject);
+            foreach (var zone in cityObject.deal_zone)
+                dealZones.Add(city.AddDealZone(this, zone));
+        }
+
+        foreach (var (big, position) in Clouds)
+            mapContent.Add(new Cloud(big, position));
+        mapContent.Add(new Sky());
+    }
+
+    public void InitTopbar() => topbar.Init(
+        TBQSaveManager.GetCurrency(1), TBQSaveManager.GetCurrency(2), TBQSaveManager.GetCurrency(3),
+        TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetXPRatio(), maxXP: 1);
+
+    public void RefreshTopBarCurrencies()
+    {
+        for (int cityId = 1; cityId <= MapTopbarController.Currencies; cityId++)
+            topbar.UpdateGoldCount(cityId, TBQSaveManager.GetCurrency(cityId));
+    }
+
+    public void RefreshZonesNotifications()
+    {
+        int level = TBQSaveManager.GetPlayerLevel();
+        foreach (var zone in dealZones)
+            zone.CheckForNotification(level, TBQSaveManager.GetCurrency(zone.cityId));
+    }
+
+    public void ShowLevelUpPopup() =>
+        PopupManager.Instance.ShowLevelUpPopup(LevelUpPopup.GoldValuesAt(TBQSaveManager.GetPlayerLevel()), GetGoldFromLevelUp);
+
+    public void GetGoldFromLevelUp(int previousLevel, int multiplicateur)
+    {
+        // A level is reached, and paid for, only once.
+        if (previousLevel != TBQSaveManager.GetPlayerLevel())
+            return;
+
+        TBQSaveManager.ExternalLevelUp(multiplicateur);
+        InitTopbar();
+        RefreshZonesNotifications();
+        AnalyticsHelper.LogLevelAchieved(previousLevel + 1);
+    }
+
+    public void GoToGame() => sceneChanger.FadeToScene(SceneNames.Game);
+
+    /// <summary>Returns to the zone that the player came from, which is still the selected one.</summary>
+    public void CloseMap() => GoToGame();
+
+    // PENDING(ShopController): take a ShopOrigin and set ShopController.SceneOrigin to it; the shop button passes Default.
+    public void OpenShop()
+    {
+        App.Current.Preferences.SetInt("previousScene", App.Current.Stage.SceneIndex);
+        sceneChanger.FadeToScene(SceneNames.Shop);
+    }
+
+    public override void HandleAndroidBack()
+    {
+        if (!PopupManager.Instance.HideAnyPopup())
+            CloseMap();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        GenerateMap();
+        scrollView.Offset = scrollView.MaxOffset / 2;
+        InitTopbar();
+        RefreshZonesNotifications();
+        shopButton.Active = KVQConfiguration.Instance.ShopEnabled && TBQSaveManager.GetPlayerLevel() >= GameConfig.UNLOCK_SHOP;
+        nextStockRefresh = App.Current.Clock.RealTime + secDelay;
+    }
+
+    // Away stock grows with the wall clock, so the game's time scale has no say in how often it is shown.
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (App.Current.Clock.RealTime < nextStockRefresh)
+            return;
+
+        nextStockRefresh += secDelay;
+        foreach (var zone in dealZones)
+            zone.EarnProduction();
+    }
+}

@@ -1,0 +1,227 @@
+using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
+using Quenbrook.Game.Saving;
+using Quenbrook.Map;
+using Quenbrook.Map.Places;
+using Quenbrook.Monetisation.Ads;
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Monetisation.Wallet;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Tests.Map;
+
+public sealed class WorldMapTests
+{
+    private static readonly SaveBuilder DueALevel = new() { Level = 20, Experience = 1e100 };
+
+    private static double Money => TBQSaveManager.GetCurrency(1);
+
+    [Fact]
+    public void A_zone_is_bought_once_and_entered_as_a_floor_of_its_own()
+    {
+        using var game = new SaveBuilder { Level = 110, Lines = 3 }.Launch();
+        double price = MapConfig.GetZonePrice(1, 2);
+        game.Run(() => game.Floor.tamberlane.currencyGain(2.5 * price, earnXP: false));
+        game.OpenMap();
+        Assert.Equal([true, true, false, false], Badges(game));
+        Assert.False(game.CanTap("Sunset Beach"));
+        game.Expect("level 150");
+
+        game.Tap("unlockButton");
+        Assert.Equal(1.5, Money / price, precision: 9);
+        game.Expect(Tools.FormatBigNumber(Money, 2));
+        Assert.False(game.CanTap("unlockButton"), "the third zone is for sale, but too dear");
+        game.Wait(1);
+
+        game.Tap("Sunset Beach");
+        game.WaitForFloor();
+        Assert.Equal(2, game.Floor.Zone);
+        Assert.Contains(game.AnalyticsEvents, sent => sent.Name == "move_world" && sent.Parameters.Contains("I1W1 to I1W2"));
+
+        game.Relaunch(0);
+        game.WaitForFloor();
+        Assert.Equal((2, 1), (game.Floor.Zone, LinesDug(2)));
+        Assert.Equal(3, LinesDug(1));
+        Assert.Equal(1.5, Money / price, precision: 3);
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_price_buys_the_zone_for_good_without_leaving_the_map()
+    {
+        using var game = new SaveBuilder { Level = 60, Money = 1e20 }.Launch();
+        game.OpenMap();
+        var button = game.Screen.FindControl("unlockButton") ?? default;
+
+        game.Tap(button);
+        game.Tap(button);
+        game.Wait(1);
+        Assert.Equal(SceneNames.WorldMap, game.App.Stage.SceneName);
+
+        game.Kill(0);
+        game.WaitForFloor();
+        Assert.True(MapSaveManager.IsZoneUnlocked(1, 2));
+    }
+
+    [Fact]
+    public void The_away_stock_follows_the_clock_up_to_its_cap_and_then_turns_red()
+    {
+        using var game = new SaveBuilder { Level = 60, Zone = 2, Automated = true }.Launch();
+        game.Run(() => LeaveTime.Store(1, 1, secondsAgo: 100));
+        game.OpenMap();
+        double atFirst = OOWEarningsHelper.FindCurrentStock(1, 1);
+
+        game.Away(600);
+        Assert.True(OOWEarningsHelper.FindCurrentStock(1, 1) > 6 * atFirst);
+        string Stock() => Tools.FormatBigNumber(OOWEarningsHelper.FindCurrentStock(1, 1), 2);
+        game.Until(() => Labels(game, 1).Any(label => label.Text == Stock() && label.Color is null), maxSeconds: 1.1);
+
+        game.Away(1e6);
+        game.Wait(1);
+        string cap = Tools.FormatBigNumber(OOWEarningsHelper.FindMaxStock(1, 1), 2);
+        Assert.Equal(Color.Hex(0xfc4246), Labels(game, 1).Single(label => label.Text == cap).Color);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_level_up_pays_its_gift_once_and_three_times_over_for_a_video(bool watchesVideo, int gifts)
+    {
+        using var game = DueALevel.Launch();
+        game.Faults.RewardReportedTwice = true;
+        game.OpenMap();
+        game.WaitForVideo();
+
+        game.Tap("levelUpButton");
+        game.Tap(watchesVideo ? "Collect x3" : "Collect");
+        if (watchesVideo)
+            game.WatchVideo();
+        game.Wait(1);
+
+        Assert.Equal((21, 0f), (TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetXPRatio()));
+        Assert.Equal(gifts, Money / ActiveBalancing.LevelUpGold(21), precision: 9);
+        game.Expect("Lvl. 21");
+        game.Expect(Tools.FormatBigNumber(Money, 2));
+        Assert.False(game.Shows("Level up!"));
+
+        double money = Money;
+        game.PressBack();
+        game.WaitForFloor();
+        Assert.Equal((21, money), (game.Floor.tamberlane.GetCurrentLevel(), game.Floor.tamberlane.GetCurrentCurrency()));
+    }
+
+    [Fact]
+    public void Videos_keep_coming_on_the_map_after_early_closes_and_a_lost_connection()
+    {
+        using var game = DueALevel.Launch();
+        game.OpenMap();
+        game.Tap("levelUpButton");
+        for (int video = 0; video < 2; video++)
+        {
+            game.Until(() => game.CanTap("Collect x3"));
+            game.Tap("Collect x3");
+            game.CloseAdvert();
+        }
+
+        game.WaitForVideo();
+        game.Device.IsOnline = false;
+        game.Until(() => !NetworkTool.connected);
+        game.Tap("Collect x3");
+        Assert.Equal((null, 20), (game.Advert, TBQSaveManager.GetPlayerLevel()));
+
+        game.Device.IsOnline = true;
+        game.Until(() => game.CanTap("Collect x3"));
+        game.Tap("Collect x3");
+        game.WatchVideo();
+        Assert.Equal(3, Money / ActiveBalancing.LevelUpGold(21), precision: 9);
+    }
+
+    [Fact]
+    public void The_settings_sell_the_no_ads_offer_on_the_map()
+    {
+        using var game = new SaveBuilder { Level = 20 }.Launch();
+        game.OpenMap();
+
+        game.Tap("settingsButton");
+        game.Tap("buyButton");
+        game.Tap("Confirm");
+        Pay(game);
+
+        Assert.True(AdsHandler.AreAdsOff());
+        game.Expect("Ad breaks are off");
+    }
+
+    [Fact]
+    public void A_purchase_that_completes_on_the_map_is_granted_there_and_never_again()
+    {
+        using var game = new SaveBuilder { Level = 20 }.Launch();
+        var gems = (InappOffer)Shop.Instance.GetInapps(BuyableItem.HardCurrency)[0];
+        game.OpenMap();
+
+        game.Run(() => InappManager.Instance.BuyInapp(gems));
+        Pay(game);
+        Assert.Equal(gems.item.pack[BuyableItem.HardCurrency], PaidProduct.Instance.HardCurrency);
+
+        game.Kill(0);
+        game.WaitForFloor();
+        game.Wait(2);
+        Assert.Equal(gems.item.pack[BuyableItem.HardCurrency], PaidProduct.Instance.HardCurrency);
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_popup_first_and_then_returns_to_the_same_zone_leaving_nothing_behind()
+    {
+        using var game = new SaveBuilder { Level = 60, Zone = 2 }.Launch();
+        game.Until(InappManager.Instance.IsInitialized);
+        int observers = NetworkTool.instance.ObserverCount;
+        game.OpenMap();
+
+        game.Tap("settingsButton");
+        game.PressBack();
+        game.Wait(0.5);
+        Assert.Equal((SceneNames.WorldMap, false), (game.App.Stage.SceneName, PopupManager.Instance.HasPopup()));
+
+        game.PressBack();
+        game.WaitForFloor();
+        Assert.Equal((2, observers), (game.Floor.Zone, NetworkTool.instance.ObserverCount));
+    }
+
+    [Theory]
+    [InlineData(1920, 90)]
+    [InlineData(2400, 0)]
+    public void Every_zone_can_be_reached_without_scrolling_and_the_other_cities_by_dragging(float height, float notch)
+    {
+        using var game = new SaveBuilder { Level = 400, Zone = 4 }.Launch(new DriverOptions { CanvasHeight = height });
+        game.Device.NotchHeight = notch;
+        game.OpenMap();
+        Assert.All(MapLayout.Load().city[0].deal_zone, zone => Assert.True(game.CanTap(zone.name), zone.name));
+        Assert.True(game.Screen.FindControl("settingsButton")?.Y > notch + 44);
+
+        // The drag starts on a building, and must not count as a tap on it.
+        game.Drag(game.Screen.FindControl("zoneButton") ?? default, new Vector2(200, 100), 0.3);
+        game.Until("Soon", maxSeconds: 2);
+        Assert.False(game.CanTap("Harvest Festival"));
+        game.Drag(540, 400, 540, 1900, 0.3);
+        game.Until("Coming soon", maxSeconds: 2);
+    }
+
+    private static void Pay(Driver game)
+    {
+        game.Until("No money is charged");
+        game.Wait(0.5);
+        game.Tap("Buy");
+        game.Wait(1);
+    }
+
+    private static int? LinesDug(int zone) =>
+        TBQSaveManager.GetZoneSave(1, zone)?.Find(pool => pool.identifier == LineConfig.Cave.ID)?.lines.Length;
+
+    private static IEnumerable<bool> Badges(Driver game) =>
+        HomeZones(game).Select(zone => zone.FindByName("notification")?.IsShown == true);
+
+    private static IEnumerable<Label> Labels(Driver game, int zone) =>
+        HomeZones(game)[zone - 1].Subtree().OfType<Label>().Where(label => label.IsShown);
+
+    private static List<DealZone> HomeZones(Driver game) =>
+        [.. game.Find<WorldMapController>().Subtree().OfType<DealZone>().Where(zone => zone.cityId == 1)];
+}
