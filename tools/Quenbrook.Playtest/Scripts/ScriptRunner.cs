@@ -43,8 +43,7 @@ public sealed partial class ScriptRunner(Driver game, TextWriter output)
     {
         Action command = words switch
         {
-            [] => () => { }
-            ,
+            [] => () => game.Wait(0),
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var text] => () => game.Until(Text(text)),
             ["until", var text, var seconds] => () => game.Until(Text(text), Number(seconds)),
