@@ -10,7 +10,7 @@ public sealed class BonusDisplay : Node
 
     private readonly PoliceLights copsBonusAnim = new();
     private readonly BlurEffect blurEffect = new();
-    private readonly BonusCountdown bonusCountdown = new() { Anchor = Anchors.Top, Position = new(30, -TopBarFrame.BarHeight - 186) };
+    private readonly BonusCountdown bonusCountdown = new();
 
     // In start order. Bonuses may overlap, and the countdown then follows the newest.
     private readonly List<TimedBonus> running = [];
@@ -18,10 +18,18 @@ public sealed class BonusDisplay : Node
     public BonusDisplay()
     {
         Stretch = Stretch.Both;
-        Children.Add([blurEffect, copsBonusAnim, bonusCountdown, Offer, new BonusFrequency(Offer)]);
+        Children.Add([blurEffect, copsBonusAnim, new BonusFrequency(Offer)]);
+        Add(new Row
+        {
+            Dock = Anchors.TopRight,
+            Position = new(-Edge, -TopBarFrame.BarHeight - 12),
+            Height = Offer.Height,
+            Spacing = 36,
+            Children = { bonusCountdown, Offer },
+        });
     }
 
-    public BonusButton Offer { get; } = new() { Dock = Anchors.TopRight, Position = new(-Edge, -TopBarFrame.BarHeight - 12) };
+    public BonusButton Offer { get; } = new();
 
     public void Switch(TimedBonus bonus, bool isRunning)
     {

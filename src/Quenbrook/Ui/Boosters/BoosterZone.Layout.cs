@@ -7,7 +7,7 @@ public sealed partial class BoosterZone
 {
     private const int MaxIcons = 4;
     private const float BoardWidth = 260;
-    private const float BoardHeight = 290;
+    private const float BoardHeight = 356;
     private const float ScreenHeight = 116;
 
     private readonly Picture board = new("Sprites/boosters/billboard") { Stretch = Stretch.Both };
@@ -22,7 +22,7 @@ public sealed partial class BoosterZone
         (Name, Pivot, Size) = ("boosterZone", Anchors.Bottom, new Vector2(BoardWidth, BoardHeight));
         OnTap = OnClick;
 
-        var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Margins = new(-130, -110, -130, -10), Tint = Palette.Yellow };
+        var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Margins = new(-130, -110, -130, 50), Tint = Palette.Yellow };
         Animator.Play(new Clip("Glow").Alpha(glow, (0, 1), (0.8f, 0.45f), (1.6f, 1)).Looping());
         Children.Add(
         [
