@@ -101,7 +101,8 @@ public class TimedBonusTests
     [Fact]
     public void EffectsLastAsLongAsTheirBonusAndTheCountdownReturnsToTheLongerOne()
     {
-        using var game = new SaveBuilder().Launch(new DriverOptions().WithConfig("BonusCopsDuration", 70).WithConfig("BonusFrenzyDuration", 3));
+        using var game = new SaveBuilder().Launch(
+            new DriverOptions().WithConfig("BonusCopsDuration", 70).WithConfig("BonusFrenzyDuration", 3));
         game.StartBonus(TimedBonus.Cops);
         game.Until("01:09", maxSeconds: 0.1);
 
@@ -122,6 +123,23 @@ public class TimedBonusTests
 
         (bool, bool, int) Effects() =>
             (game.Screen.Visible<PoliceLights>().Any(), game.Screen.Visible<BlurEffect>().Any(), Multiplier.Instance.Number);
+    }
+
+    [Fact]
+    public void CopsAndFrenzySpeedUpTheSales()
+    {
+        double plain = Earned(null);
+        Assert.InRange(Earned(TimedBonus.Cops) / plain, 1.5, 50);
+        Assert.InRange(Earned(TimedBonus.Frenzy) / plain, 3 * 1.5, 50);
+
+        static double Earned(TimedBonus? bonus)
+        {
+            using var game = new SaveBuilder { Automated = true, Stock = 1e12 }.Launch();
+            if (bonus is not null)
+                game.StartBonus(bonus);
+            game.Wait(20);
+            return game.Floor.tamberlane.GetCurrentCurrency();
+        }
     }
 
     [Fact]

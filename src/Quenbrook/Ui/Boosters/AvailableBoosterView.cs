@@ -12,6 +12,8 @@ public sealed class AvailableBoosterView : Node
     public AvailableBoosterView(Booster booster, int count, Action<Booster> onClicked)
     {
         Size = new Vector2(256, 350);
+        string duration = Tools.SimplifiedTimeNotation(booster.duration);
+        string power = $"x{booster.multiplicator}";
         centerImage = new Picture(booster.iconPopup) { Y = 60, Width = 156 };
         Add(new Button(onTap: () => onClicked(booster))
         {
@@ -22,8 +24,8 @@ public sealed class AvailableBoosterView : Node
                 Surfaces.Tile(),
                 new Picture("Sprites/effects/glow") { Y = 60, Width = 230, Tint = Palette.Lilac, Alpha = 0.5f },
                 centerImage,
-                new Label(Tools.SimplifiedTimeNotation(booster.duration), TextStyles.Label) { Dock = Anchors.TopLeft, Position = new(24, -18) },
-                new Label($"x{booster.multiplicator}", TextStyles.Money with { Size = 52 }) { Dock = Anchors.Right, Position = new(-18, 12) },
+                new Label(duration, TextStyles.Label) { Dock = Anchors.TopLeft, Position = new(24, -18) },
+                new Label(power, TextStyles.Money with { Size = 52 }) { Dock = Anchors.Right, Position = new(-18, 12) },
                 nbText,
                 new ThemedButton(ButtonColor.Green, "Use", null) { Y = -106, Size = new(208, 90), IgnoresPointer = true },
             },

@@ -14,7 +14,11 @@ public sealed class BoosterDetailsPopup : Popup
 
     public BoosterDetailsPopup() => popupCanvasGroup.Add(new PopupCard("Your multiplier", ClosePopup)
     {
-        Children = { listParent, Surfaces.CardWith(PopupCard.InnerWidth, "Boosts add up. Another booster of the same power adds its time.") },
+        Children =
+        {
+            listParent,
+            Surfaces.CardWith(PopupCard.InnerWidth, "Boosts add up. Another booster of the same power adds its time."),
+        },
     });
 
     private static Multiplier Sum => Multiplier.Instance;

@@ -22,7 +22,8 @@ public sealed partial class BoosterZone
         (Name, Pivot, Size) = ("boosterZone", Anchors.Bottom, new Vector2(BoardWidth, BoardHeight));
         OnTap = OnClick;
 
-        var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Margins = new(-130, -110, -130, 50), Tint = Palette.Yellow };
+        var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Tint = Palette.Yellow };
+        glow.Margins = new Insets(-130, -110, -130, 50);
         Animator.Play(new Clip("Glow").Alpha(glow, (0, 1), (0.8f, 0.45f), (1.6f, 1)).Looping());
         Children.Add(
         [
