@@ -4,6 +4,8 @@ using Quenbrook.Engine;
 using Quenbrook.Game;
 using Quenbrook.Game.Splash;
 using Quenbrook.Map;
+using Quenbrook.Monetisation.Account;
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 
@@ -27,11 +29,11 @@ public static class QuenbrookGame
         app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
 
         app.Stage.Register(2, SceneNames.Game, () => new GameManager());
-
-        // PENDING(ShopController): app.Stage.Register(3, SceneNames.Shop, () => new ShopController());
+        app.Stage.Register(3, SceneNames.Shop, () => new ShopController());
 
         app.Stage.Overlay.Add(new NavigationHelper());
         app.Stage.Overlay.Add(new NoticeBanner());
+        app.Stage.Overlay.Add(new VessmoServiceManager());
     }
 
     /// <summary>Starts the music and opens the first scene.</summary>

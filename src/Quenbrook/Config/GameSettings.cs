@@ -12,6 +12,12 @@ public sealed partial record GameSettings
 
     public string UtilityApiKey { get; init; } = "";
 
+    /// <summary>The publisher's account and cloud-save service.</summary>
+    public string AccountServer { get; init; } = "https://account.quenbrook.invalid";
+
+    /// <summary>The game's identifier on the account service.</summary>
+    public string AccountProductId { get; init; } = "";
+
     public string InterstitialAdUnit { get; init; } = "00000000000000a1";
 
     public string RewardedAdUnit { get; init; } = "00000000000000b2";

@@ -1,5 +1,6 @@
 using Quenbrook.Game;
 using Quenbrook.Game.Boosters;
+using Quenbrook.Monetisation.Account;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Util;
 
@@ -77,7 +78,7 @@ public sealed partial class PaidProduct
         CurrentPaidProducts = JSONHelper.JSONFromObject(contents, WalletJson.Default.SerializablePaidProduct);
         Log.Info(CurrentPaidProducts);
         bool written = file.Write(CurrentPaidProducts);
-        // PENDING(RemoteDSHandler): RemoteDSHandler.UpdateData(), which must never fail the save.
+        RemoteDSHandler.Instance.UpdateData();
         return written;
     }
 

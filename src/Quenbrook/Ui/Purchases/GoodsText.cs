@@ -17,4 +17,11 @@ public static class GoodsText
             $"x{booster.multiplicator} booster for {Tools.SimplifiedTimeNotation(booster.duration)}",
         _ => $"{Tools.FormatBigNumber(quantity, 2)} coins",
     };
+
+    public static string IconOf(BuyableItem good) => good switch
+    {
+        BuyableItem.HardCurrency => "Sprites/topbar_v2/icn_HC",
+        BuyableItem.Skip => "Sprites/icons/clock",
+        _ => "Sprites/icons/boosters",
+    };
 }

@@ -33,15 +33,8 @@ public sealed partial class StarterPackPopup
         Children =
         {
             Surfaces.Tile(),
-            new Picture(IconOf(good)) { Anchor = Anchors.Left, Position = new(84, 4), Size = new(92), KeepsProportions = true },
+            new Picture(GoodsText.IconOf(good)) { Anchor = Anchors.Left, Position = new(84, 4), Size = new(92), KeepsProportions = true },
             new Label(GoodsText.Of(good, quantity), TextStyles.Button) { Dock = Anchors.Left, Position = new(160, 4), MaxWidth = 600 },
         },
-    };
-
-    private static string IconOf(BuyableItem good) => good switch
-    {
-        BuyableItem.HardCurrency => "Sprites/topbar_v2/icn_HC",
-        BuyableItem.Skip => "Sprites/icons/clock",
-        _ => "Sprites/icons/boosters",
     };
 }

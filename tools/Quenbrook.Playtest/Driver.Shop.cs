@@ -1,0 +1,34 @@
+using Quenbrook.Monetisation.ShopPage;
+using Quenbrook.Util;
+
+namespace Quenbrook.Playtest;
+
+// The shop and the store's sheet.
+public sealed partial class Driver
+{
+    public bool IsInShop => App.Stage.Scene is ShopController;
+
+    /// <summary>Taps a button that leads to the shop, and runs until its curtain has lifted.</summary>
+    public void EnterShop(string button = "shopButton")
+    {
+        Tap(button);
+        Until(() => IsInShop && Find<SceneChanger>().Alpha == 0);
+    }
+
+    /// <summary>Rolls the shop to the tile of that product or offer identifier, and taps it.</summary>
+    public void TapOffer(string identifier)
+    {
+        const float UnitsPerNotch = 190;
+        var tile = App.Stage.Root.Subtree().OfType<OfferTile>().Single(candidate => candidate.Name == identifier);
+        Wheel(-tile.WorldPosition.Y / UnitsPerNotch);
+        Tap(tile);
+    }
+
+    /// <summary>Waits for the store's sheet and taps "Buy" or "Cancel" on it.</summary>
+    public void AnswerStore(string button)
+    {
+        Until("No money is charged", maxSeconds: 3);
+        Wait(0.5);
+        Tap(button);
+    }
+}
