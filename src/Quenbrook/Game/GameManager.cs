@@ -6,6 +6,7 @@ using Quenbrook.Game.Saving;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Ads;
 using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
@@ -65,12 +66,9 @@ public sealed partial class GameManager : GenericPageController
 
     public void GoToWorldMap() => sceneChanger.FadeToScene(SceneNames.WorldMap);
 
-    // PENDING(ShopController): take a ShopOrigin (Default when omitted) and set ShopController.SceneOrigin to it.
-    public void GoToShop()
-    {
-        App.Current.Preferences.SetInt("previousScene", App.Current.Stage.SceneIndex);
-        sceneChanger.FadeToScene(SceneNames.Shop);
-    }
+    public void GoToShop() => GoToShop(ShopController.ShopOrigin.Default);
+
+    public void GoToShop(ShopController.ShopOrigin origin) => ShopController.Open(origin, sceneChanger);
 
     public SaveManager.GameState GetCurrentGameState() => floorSave.Capture();
 

@@ -1,3 +1,4 @@
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.TopBar;
 using Quenbrook.Util;
@@ -38,7 +39,11 @@ public sealed partial class WorldMapController
                 {
                     Dock = Anchors.BottomRight,
                     Position = new(-Edge, Edge),
-                    Children = { (shopButton = Controls.EntryButton(nameof(shopButton), ButtonColor.Green, "shop", OpenShop)) },
+                    Children =
+                    {
+                        (shopButton = Controls.EntryButton(
+                            nameof(shopButton), ButtonColor.Green, "shop", () => OpenShop(ShopController.ShopOrigin.Default))),
+                    },
                 },
                 (topbar = new MapTopbarController(ShowLevelUpPopup)),
             },

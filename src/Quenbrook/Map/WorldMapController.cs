@@ -4,6 +4,7 @@ using Quenbrook.Engine.Saves;
 using Quenbrook.Map.Places;
 using Quenbrook.Map.Scenery;
 using Quenbrook.Monetisation.Analytics;
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards;
@@ -83,12 +84,7 @@ public sealed partial class WorldMapController : GenericPageController
     /// <summary>Returns to the zone that the player came from, which is still the selected one.</summary>
     public void CloseMap() => GoToGame();
 
-    // PENDING(ShopController): take a ShopOrigin and set ShopController.SceneOrigin to it; the shop button passes Default.
-    public void OpenShop()
-    {
-        App.Current.Preferences.SetInt("previousScene", App.Current.Stage.SceneIndex);
-        sceneChanger.FadeToScene(SceneNames.Shop);
-    }
+    public void OpenShop(ShopController.ShopOrigin origin) => ShopController.Open(origin, sceneChanger);
 
     public override void HandleAndroidBack()
     {

@@ -1,4 +1,5 @@
 using Quenbrook.Game;
+using Quenbrook.Monetisation.ShopPage;
 
 namespace Quenbrook.Ui.Boosters;
 
@@ -14,7 +15,6 @@ public sealed class ShopBoosterView : ThemedButton
     private static void OnClick()
     {
         UiSound.Click();
-        // PENDING(ShopController): pass ShopController.ShopOrigin.MoreBoosters.
-        GameManager.Instance.GoToShop();
+        GameManager.Instance.GoToShop(ShopController.ShopOrigin.MoreBoosters);
     }
 }

@@ -1,5 +1,6 @@
 using Quenbrook.Game;
 using Quenbrook.Map;
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Ui.TopBar;
@@ -42,6 +43,6 @@ public sealed partial class TopbarController : LevelTopBar, PaidProduct.HardCurr
     private static void HandleShopClick()
     {
         UiSound.Click();
-        GameManager.Instance.GoToShop();
+        GameManager.Instance.GoToShop(ShopController.ShopOrigin.HardCurrency);
     }
 }
