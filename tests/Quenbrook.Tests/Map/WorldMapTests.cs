@@ -186,6 +186,21 @@ public sealed class WorldMapTests
         Assert.Equal((2, observers), (game.Floor.Zone, NetworkTool.instance.ObserverCount));
     }
 
+    [Fact]
+    public void The_shop_opened_from_the_map_returns_to_the_map()
+    {
+        using var game = new SaveBuilder { Level = 20 }.Launch();
+        game.OpenMap();
+
+        game.Tap("shopButton");
+        game.Until(() => game.App.Stage.SceneName == SceneNames.Shop);
+        game.Wait(0.5);
+        game.PressBack();
+
+        game.Until("Sunny Downtown");
+        Assert.Equal(SceneNames.WorldMap, game.App.Stage.SceneName);
+    }
+
     [Theory]
     [InlineData(1920, 90)]
     [InlineData(2400, 0)]
