@@ -126,11 +126,11 @@ public class TimedBonusTests
     }
 
     [Fact]
-    public void CopsAndFrenzySpeedUpTheSales()
+    public void CopsBringMoreSalesAndFrenzyTriplesEach()
     {
         double plain = Earned(null);
-        Assert.InRange(Earned(TimedBonus.Cops) / plain, 1.5, 50);
-        Assert.InRange(Earned(TimedBonus.Frenzy) / plain, 3 * 1.5, 50);
+        Assert.InRange(Earned(TimedBonus.Cops) / plain, 2, 4);
+        Assert.Equal(3, Earned(TimedBonus.Frenzy) / plain, precision: 6);
 
         static double Earned(TimedBonus? bonus)
         {

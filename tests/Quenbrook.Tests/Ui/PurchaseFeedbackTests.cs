@@ -44,6 +44,32 @@ public class PurchaseFeedbackTests
     }
 
     [Fact]
+    public void UseNowInTheShopStartsTheBoosterOnceBackOnTheFloor()
+    {
+        using var game = BuyInTheShop("1_booster_X10");
+        game.Until("10x income boost!");
+        game.Wait(0.5);
+        game.Tap("Use now");
+        game.WaitForFloor();
+        game.Until("Your boosters", maxSeconds: 1);
+
+        Assert.Equal((10, 0), (Multiplier.Instance.Number, BoostersInventory.Instance.Availables.Count));
+        Assert.False(GameManager.OpenInventory);
+    }
+
+    [Fact]
+    public void TheShopIsLeftOnlyAfterTheBoughtCoinsHaveFlown()
+    {
+        using var game = BuyInTheShop("timeskip_1h");
+        game.Wait(2.4);
+        Assert.Empty(game.Screen.Visible<EarnedItemAnimation>());
+        Assert.Equal(CoinManager.CoinCount, game.App.Stage.Root.Subtree().OfType<AnimationCoin>().Count(coin => coin.Active));
+        Assert.False(game.CanTap("timeskip_1h"));
+
+        game.Until(() => !game.IsInShop, maxSeconds: 1);
+    }
+
+    [Fact]
     public void AMixedBurstSendsHalfItsCoinsToEachCounterAndIsNotRestartedInFlight()
     {
         using var game = Player.Launch();
@@ -86,5 +112,15 @@ public class PurchaseFeedbackTests
         game.Until(() => game.Find<TopbarController>().Coin.WorldBounds.Contains(coin.WorldPosition), maxSeconds: 0.6);
         game.Wait(0.2);
         Assert.Empty(game.Floor.Subtree().OfType<EarnedCurrencyGroup>());
+    }
+
+    private static Driver BuyInTheShop(string offerId)
+    {
+        var game = (Player with { Gems = 500 }).Launch();
+        game.EnterShop();
+        game.TapOffer(offerId);
+        game.Wait(0.3);
+        game.Tap("Confirm");
+        return game;
     }
 }
