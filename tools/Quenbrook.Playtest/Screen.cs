@@ -60,9 +60,26 @@ public sealed class Screen(Stage stage)
     public string Describe() =>
         string.Join('\n', Texts.Select(entry => FormattableString.Invariant($"{entry.Point.X,5:0} {entry.Point.Y,5:0}  {entry.Text}")));
 
-    private static bool IsControl(Node node) => node is IPressable or ITextTarget or Slider;
+    public static bool IsControl(Node node) => node is IPressable or ITextTarget or Slider;
 
-    private IEnumerable<T> Shown<T>() where T : Node => stage.Root.Subtree().OfType<T>().Where(node => node.IsShown);
+    /// <summary>The shown nodes from this one down, in drawing order. What is hidden or culled is not walked at all.</summary>
+    public static List<Node> Shown(Node top)
+    {
+        var nodes = new List<Node>();
+        Collect(top);
+        return nodes;
+
+        void Collect(Node node)
+        {
+            if (!node.IsShown)
+                return;
+            nodes.Add(node);
+            for (var i = 0; i < node.Children.Count; i++)
+                Collect(node.Children[i]);
+        }
+    }
+
+    private IEnumerable<T> Shown<T>() where T : Node => Shown(stage.Root).OfType<T>();
 
     private bool Reaches(Vector2 worldPoint, Node wanted)
     {

@@ -3,8 +3,9 @@ namespace Quenbrook.Platform.Widgets;
 /// <summary>A window onto a larger node, moved by dragging, by the swing left from a drag, and by the wheel.</summary>
 public class ScrollView : Node, IDraggable, IWheelTarget
 {
+    public const float UnitsPerNotch = 190;
+
     private const float DragThreshold = 18;
-    private const float UnitsPerNotch = 190;
     private const float SwingLeftAfterASecond = 0.06f;
     private const float RestingSpeed = 12;
     private const float GlidePerStep = 0.25f;

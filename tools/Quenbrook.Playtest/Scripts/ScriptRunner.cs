@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quenbrook.Playtest.Players;
 
 namespace Quenbrook.Playtest.Scripts;
 
@@ -61,6 +62,8 @@ public sealed partial class ScriptRunner(Driver game, TextWriter output)
             ["relaunch", var seconds] => () => game.Relaunch(Number(seconds)),
             ["kill", var seconds] => () => game.Kill(Number(seconds)),
             ["offline" or "online"] => () => game.Device.IsOnline = words[0] == "online",
+            ["bot", var seconds] => () => new Bot(game).Play(Number(seconds)),
+            ["monkey", var inputs] => () => new Monkey(game).Play((int)Number(inputs)),
             _ => throw new PlaytestException("There is no such command."),
         };
         command();

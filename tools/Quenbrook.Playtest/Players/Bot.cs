@@ -1,0 +1,69 @@
+using Quenbrook.Game;
+using Quenbrook.Map;
+using Quenbrook.Ui;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Util;
+
+namespace Quenbrook.Playtest.Players;
+
+/// <summary>A keen player. It takes over from whatever is on the screen, and may read the game but acts by pointer alone.</summary>
+public sealed partial class Bot(Driver game)
+{
+    /// <summary>No sheet, popup or side scene needs longer than this to get through.</summary>
+    private const double PatienceSeconds = 90;
+
+    private double lastOnFloor;
+
+    private double Now => game.App.Clock.RealTime;
+
+    public void Play(double seconds) => PlayUntil(() => false, seconds);
+
+    /// <summary>Plays until the goal is reached; answers false when the time ran out first. Fails when it gets stuck.</summary>
+    public bool PlayUntil(Func<bool> goal, double maxSeconds)
+    {
+        game.App.MakeCurrent();
+        lastOnFloor = Now;
+        for (double end = Now + maxSeconds; !goal(); game.Wait(0.2))
+        {
+            if (Now >= end)
+                return false;
+            if (Now - lastOnFloor > PatienceSeconds)
+                throw game.Failure("The bot finds no way back to the floor.");
+            TakeTurn();
+        }
+
+        return true;
+    }
+
+    private void TakeTurn()
+    {
+        var stage = game.App.Stage;
+        if (stage.Overlay.Children.OfType<OverlaySheet>().LastOrDefault() is { } sheet)
+            GetThrough(sheet);
+        else if (stage.Scene?.Children.OfType<SceneChanger>().Any(curtain => curtain.Alpha > 0) != false)
+            return;
+        else if (game.App.Find<PopupManager>()?.Top is { } popup)
+            GetThrough(popup);
+        else if (stage.Scene is GameManager floor)
+            PlayFloor(floor);
+        else if (stage.Scene is WorldMapController map)
+            PlayMap(map);
+        else
+            TapAny(stage.Scene, "closeButton");
+    }
+
+    private bool Tap(Node? control)
+    {
+        if (control is null || game.Screen.Reach(control) is not { } point)
+            return false;
+        game.Tap(point);
+        return true;
+    }
+
+    /// <summary>Taps the first of these captions or names that can be reached within the node.</summary>
+    private bool TapAny(Node within, params string[] captions)
+    {
+        var nodes = Screen.Shown(within);
+        return captions.Any(caption => nodes.Any(node => (node.Name == caption || (node as Label)?.Text == caption) && Tap(node)));
+    }
+}
