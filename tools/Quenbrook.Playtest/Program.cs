@@ -2,10 +2,11 @@ using System.CommandLine;
 using Quenbrook.LocalServices;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest;
+using Quenbrook.Playtest.Benchmark;
 using Quenbrook.Playtest.Scripts;
 using Quenbrook.Playtest.Tour;
 
-return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand(), BenchCommand() }.Parse(args).Invoke();
 
 static Command RunCommand()
 {
@@ -47,5 +48,19 @@ static Command TourCommand()
     var only = new Option<string>("--only") { Description = "Only the legs whose name contains this" };
     var command = new Command("tour", "Photographs every screen and picture.") { directory, only };
     command.SetAction(given => ScreenTour.Run(given.GetRequiredValue(directory), given.GetValue(only) ?? ""));
+    return command;
+}
+
+static Command BenchCommand()
+{
+    var saveTo = new Option<string>("--save-to") { Description = "Only write the full floor's save to this data folder" };
+    var command = new Command("bench", "Prints the performance figures.") { saveTo };
+    command.SetAction(given =>
+    {
+        if (given.GetValue(saveTo) is { } directory)
+            Bench.WriteSave(directory);
+        else
+            new Bench(Console.Out).Run();
+    });
     return command;
 }
