@@ -31,7 +31,7 @@ public sealed partial class EarnedItemAnimation : Popup
     {
         icon.Show(picture);
         detail.Text = string.Join(", ", offer.item.pack.Select(good => GoodsText.Of(good.Key, good.Value)));
-        bannerPart.Active = buttonsGroup.Active = false;
+        bannerPart.Visible = buttonsGroup.Active = false;
         this.After(ShowSeconds, Later);
     }
 

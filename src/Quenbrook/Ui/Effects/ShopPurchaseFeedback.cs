@@ -24,8 +24,9 @@ public sealed class ShopPurchaseFeedback(IShopPage page, Node topbarCoin, Node t
 
     protected override void ShowBurst(Offer offer, Action startBurst)
     {
-        // The page is left once the coins have landed. Until then no further purchase can be begun.
-        (Stretch, BlocksPointer) = (Stretch.Both, true);
+        // The page is left once the coins have landed. Until then it is dimmed, and takes no further purchase.
+        var veil = PopupManager.Instance.Add(new Shape(Palette.Well) { Stretch = Stretch.Both, BlocksPointer = true, Alpha = 0 });
+        veil.FadeTo(0.55f, Popup.AnimationSeconds);
         this.After(BurstDelay, startBurst);
         this.After(BurstDelay + AnimationCoin.LongestSeconds, page.ClosePage);
         PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitOffer(offer, page.IconOf(offer)));
