@@ -15,11 +15,14 @@ public sealed partial class Driver
         Until(() => IsInShop && Find<SceneChanger>().Alpha == 0);
     }
 
-    /// <summary>Rolls the shop to the tile of that product or offer identifier, and taps it.</summary>
+    /// <summary>The tile of that product or offer identifier.</summary>
+    public OfferTile FindOffer(string identifier) => App.Stage.Root.Subtree().OfType<OfferTile>().Single(tile => tile.Name == identifier);
+
+    /// <summary>Rolls the shop to the offer's tile, and taps it.</summary>
     public void TapOffer(string identifier)
     {
         const float UnitsPerNotch = 190;
-        var tile = App.Stage.Root.Subtree().OfType<OfferTile>().Single(candidate => candidate.Name == identifier);
+        var tile = FindOffer(identifier);
         Wheel(-tile.WorldPosition.Y / UnitsPerNotch);
         Tap(tile);
     }

@@ -37,7 +37,7 @@ public sealed class ShopLeg : ITourLeg
         game.WaitForFloor();
 
         game.EnterShop();
-        game.Wheel(10);
+        game.Wheel(20);
         album.Take(game, "shop-skips-and-boosters");
         game.TapOffer("timeskip_8h");
         album.Take(game, "shop-confirm-skip");

@@ -7,17 +7,16 @@ public sealed partial class InappBloc
 {
     private readonly Picture contentIcon = new() { Size = new(54), KeepsProportions = true };
     private readonly Label contentAmount = new("", TextStyles.Label with { Size = 48 }) { MaxWidth = 230 };
-    private readonly Label inappDetail = new("", TextStyles.Label with { Size = 32 }) { Y = -76, MaxWidth = 290 };
     private readonly Label power = new("", TextStyles.Money with { Size = 72 }) { Pivot = Anchors.Right, Position = new(146, -54) };
+    private readonly Picture inappIcon;
     private readonly Node buttonGroup;
 
     public InappBloc(ShopController master, Offer offer) : base(master, offer, ShopGraphicsHelper.CardOf(offer))
     {
         (PriceButton.Size, PriceButton.Y) = (new Vector2(288, 92), -144);
-        var inappIcon = new Picture(ShopGraphicsHelper.GetBlocIconSprite(offer)) { Y = 14, Width = 260 };
+        inappIcon = new Picture(ShopGraphicsHelper.GetBlocIconSprite(offer)) { Y = 14, Width = 260 };
         buttonGroup = Add(new Node { Children = { inappIcon, power, PriceButton } });
         Add(new Row { Y = 164, Spacing = 10, Children = { contentIcon, contentAmount } });
-        Add(inappDetail);
         ShowGoods();
 
         if (offer is InappOffer { bundle: ShopConfig.Bundles.HardCurrency2300 })
@@ -33,10 +32,22 @@ public sealed partial class InappBloc
         buttonGroup.Add(new Twinkle(0.5f) { Position = new(112, 30) });
     }
 
+    private void ShowDetail(string detail)
+    {
+        (inappIcon.Y, inappIcon.Width) = (38, 216);
+        Add(new Shape(Palette.Ink.WithAlpha(0.55f))
+        {
+            Y = -70,
+            Size = new(280, 44),
+            CornerRadius = 22,
+            Children = { new Label(detail, TextStyles.Small with { Size = 30 }) { MaxWidth = 260 } },
+        });
+    }
+
     // A skip pays what the managers would earn, which is nothing until the zone runs by itself.
     private void ShowManagersNeeded() => Add(new Column
     {
-        Y = 26,
+        Y = 38,
         Children =
         {
             new Picture("Sprites/icons/padlock") { Size = new(88) },

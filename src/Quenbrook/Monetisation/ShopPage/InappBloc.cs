@@ -32,7 +32,10 @@ public sealed partial class InappBloc : OfferTile
     {
         Interactable = clickable;
         buttonGroup.Alpha = clickable ? 1 : 0.5f;
-        contentAmount.Color = clickable ? WHITE : RED;
+
+        // Red needs a light outline to be read on the dark head of the card.
+        var (color, outline) = clickable ? (WHITE, Palette.Ink) : (RED, Palette.Cream);
+        contentAmount.Style = contentAmount.Style with { Color = color, OutlineColor = outline };
     }
 
     private void ShowGoods()
@@ -57,7 +60,7 @@ public sealed partial class InappBloc : OfferTile
     {
         double amount = CalculateSkipAmount(hours);
         ShowCoins(MapSaveManager.GetCitySelected(), amount);
-        inappDetail.Text = hours < HoursPerDay ? $"{(int)hours}h of profit" : $"{(int)hours / HoursPerDay} days of profit";
+        ShowDetail(hours < HoursPerDay ? $"{(int)hours}h of profit" : $"{(int)hours / HoursPerDay} days of profit");
         if (amount <= 0)
         {
             SetClickable(false);

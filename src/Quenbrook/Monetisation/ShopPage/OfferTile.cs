@@ -17,10 +17,7 @@ public abstract class OfferTile : Button
         (this.master, this.offer) = (master, offer);
         Name = ShopGraphicsHelper.IdentifierOf(offer);
         var priceIcon = new Picture("Sprites/topbar_v2/icn_HC") { Size = new(56), Active = offer is IngameOffer };
-        PriceButton = new ThemedButton(offer is InappOffer ? ButtonColor.Yellow : ButtonColor.Green, null, priceIcon, inappPrice, connectionIcon)
-        {
-            IgnoresPointer = true,
-        };
+        PriceButton = new ThemedButton(ButtonColor.Green, onTap: null, priceIcon, inappPrice, connectionIcon) { IgnoresPointer = true };
         if (offer is IngameOffer ingame)
             inappPrice.Text = ingame.amount.ToString(App.Current.Device.Locale);
     }

@@ -62,6 +62,7 @@ public sealed partial class ShopController
     {
         Dock = Anchors.Top,
         Y = -72,
+        BlocksPointer = true,
         Children =
         {
             new Picture("Sprites/shop/sign")
@@ -76,6 +77,7 @@ public sealed partial class ShopController
     {
         Dock = Anchors.Bottom,
         Y = 20,
+        BlocksPointer = true,
         Size = new(1024, 124),
         Padding = new(0, 0, 0, 10),
         Spacing = 20,
