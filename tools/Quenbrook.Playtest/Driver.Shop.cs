@@ -1,4 +1,5 @@
 using Quenbrook.Monetisation.ShopPage;
+using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 
 namespace Quenbrook.Playtest;
@@ -22,6 +23,9 @@ public sealed partial class Driver
     public void TapOffer(string identifier)
     {
         const float UnitsPerNotch = 190;
+
+        // A popup that is still shrinking away would take the wheel.
+        Wait(2 * Popup.AnimationSeconds);
         var tile = FindOffer(identifier);
         Wheel(-tile.WorldPosition.Y / UnitsPerNotch);
         Tap(tile);

@@ -173,8 +173,15 @@ public sealed class ShopPageTests
         game.Tap(Bundles.StarterPack);
         game.Until("Internet connection needed", maxSeconds: 1);
         game.Tap("OK");
+        game.Wait(0.5);
+
+        // A tile that cannot be bought still drags the page.
+        game.Drag(game.Screen.FromWorld(game.FindOffer(Bundles.HardCurrency530).WorldPosition), new(540, 300), seconds: 0.3);
+        game.Wait(1.5);
+        Assert.False(game.CanTap(Bundles.StarterPack));
         game.TapOffer("1_booster_X2");
         game.Tap("No");
+        game.Wait(0.5);
 
         game.Device.IsOnline = true;
         game.Wheel(-20);
