@@ -212,6 +212,22 @@ public sealed class ShopPageTests
         Assert.True(AdsHandler.AreAdsOff());
     }
 
+    [Fact]
+    public void TheManagerIsBoughtFromTheSwitchOnTheFloor()
+    {
+        using var game = Player.Launch(new DriverOptions().WithConfig("Manager", true));
+
+        game.Tap("Manager: Off");
+        game.Tap("$9.99");
+        game.Tap("Confirm");
+        game.AnswerStore("Buy");
+        game.Wait(2);
+
+        Assert.Equal((false, false), (game.Shows("Manager: Off"), PopupManager.Instance.HasPopup()));
+        game.Kill();
+        Assert.True(PaidProduct.Instance.ManagerOEUnlocked());
+    }
+
     private static Driver InShop(SaveBuilder player, DriverOptions? options = null)
     {
         var game = player.Launch(options);
