@@ -37,6 +37,12 @@ public sealed partial class Driver
         Step();
     }
 
+    /// <summary>Taps a slider where its value is that share of the way, from 0 to 1.</summary>
+    public void Slide(Slider slider, float share) =>
+        Tap(Screen.FromWorld(slider.ToWorld(new Vector2((share - 0.5f) * (slider.Width - slider.Height), 0))));
+
+    public void Slide(string name, float share) => Slide(Screen.Visible<Slider>().Last(slider => slider.Name == name), share);
+
     /// <summary>Rolls the wheel over the middle of the screen and lets the view settle. Positive notches scroll down.</summary>
     public void Wheel(float notches)
     {

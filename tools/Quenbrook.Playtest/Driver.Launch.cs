@@ -19,9 +19,7 @@ public sealed partial class Driver
     public void GiveAge(int age)
     {
         Until("How old are you?");
-        var slider = Find<Slider>();
-        var knobTravel = slider.Width - slider.Height;
-        Tap(Screen.FromWorld(slider.ToWorld(new Vector2((age / 99f - 0.5f) * knobTravel, 0))));
+        Slide(Find<Slider>(), age / 99f);
         Tap("Confirm");
     }
 }

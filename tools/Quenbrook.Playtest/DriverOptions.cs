@@ -19,6 +19,8 @@ public sealed record DriverOptions
     /// <summary>Runs in place of the game's first scene, for trying one piece on its own.</summary>
     public Action<App> Start { get; init; } = QuenbrookGame.Start;
 
+    public DriverOptions AsTestBuild() => this with { Settings = Settings with { TestBuild = true } };
+
     /// <summary>These options for a player under that privacy law, whose consent popup opens at that page.</summary>
     public DriverOptions WithConsent(string law, int consentVersion)
     {

@@ -40,15 +40,21 @@ public sealed partial class TBQSaveManager
            select new WorkersNumber(parts[0], int.TryParse(parts[1], CultureInfo.InvariantCulture, out int count) ? count : -1),
     ];
 
+    public static bool IsSound(TBQSaveState zone) => AreSound(zone.pools);
+
+    public static bool IsSound(TBQSaveCityState city) => double.IsFinite(city.cityCurrency);
+
+    public static bool IsSound(TBQSaveGlobalState global) =>
+        IsSoundProgress(global.level, global.currentExp, global.bonuses) && double.IsFinite(global.current_xp_multiplicator);
+
     private static TBQSaveState? ReadZone(int cityID, int zoneID) =>
-        Store.GetRecord(GetZoneSaveKey(cityID, zoneID), EngineJson.Default.TBQSaveState, zone => AreSound(zone.pools));
+        Store.GetRecord(GetZoneSaveKey(cityID, zoneID), EngineJson.Default.TBQSaveState, IsSound);
 
     private static TBQSaveCityState? ReadCity(int cityID) =>
-        Store.GetRecord(GetCitySaveKey(cityID), EngineJson.Default.TBQSaveCityState, city => double.IsFinite(city.cityCurrency));
+        Store.GetRecord(GetCitySaveKey(cityID), EngineJson.Default.TBQSaveCityState, IsSound);
 
     private static TBQSaveGlobalState? ReadGlobal() =>
-        Store.GetRecord(GlobalSaveKey, EngineJson.Default.TBQSaveGlobalState, global =>
-            IsSoundProgress(global.level, global.currentExp, global.bonuses) && double.IsFinite(global.current_xp_multiplicator));
+        Store.GetRecord(GlobalSaveKey, EngineJson.Default.TBQSaveGlobalState, IsSound);
 
     private static OldSaveState? ReadOld() =>
         Store.GetRecord(OldSaveKey, EngineJson.Default.OldSaveState, old =>

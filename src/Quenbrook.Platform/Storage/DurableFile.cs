@@ -53,6 +53,14 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         Replace(path, text, PreviousPath);
     });
 
+    /// <summary>Like <see cref="Write"/>, but drops the backups, so that what the file held cannot come back.</summary>
+    public bool WriteAfresh(string text) => Attempt(() =>
+    {
+        SetAsideIfDamaged();
+        Array.ForEach([LaunchPath, PreviousPath], File.Delete);
+        Replace(path, text, keepAs: null);
+    });
+
     /// <summary>Removes the file together with its backups, so that it does not come back.</summary>
     public bool Delete() => !File.Exists(path) || Attempt(() => Array.ForEach([LaunchPath, PreviousPath, path], File.Delete));
 

@@ -31,8 +31,23 @@ public sealed partial class Preferences
         return lastWrite.Result;
     }
 
-    /// <summary>Writes the store as it is now to another file of the data folder.</summary>
-    public bool WriteCopy(string fileName) => folder.Open(fileName).Write(PreferenceFormat.Write(values));
+    /// <summary>
+    /// Copies the store to another file of the data folder, lets <paramref name="rewrite"/> change it, writes it with no
+    /// backups and closes it, so that nothing still running can undo the change. On failure the store is as it was.
+    /// </summary>
+    public bool RewriteAndClose(string copyName, Action<Preferences> rewrite)
+    {
+        if (!WriteNow() || !folder.Open(copyName).Write(PreferenceFormat.Write(values)))
+            return false;
+
+        var before = values;
+        values = new(before);
+        rewrite(this);
+        isClosed = file.WriteAfresh(PreferenceFormat.Write(values));
+        if (!isClosed)
+            values = before;
+        return isClosed;
+    }
 
     /// <summary>Lets the write under way finish, and never writes again.</summary>
     public void Close()

@@ -9,7 +9,7 @@ public sealed partial class Preferences
 
     private readonly DataFolder folder;
     private readonly DurableFile file;
-    private readonly Dictionary<string, PreferenceValue> values;
+    private Dictionary<string, PreferenceValue> values;
 
     internal Preferences(DataFolder folder)
     {

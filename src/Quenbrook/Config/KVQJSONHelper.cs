@@ -41,6 +41,20 @@ public static class KVQJSONHelper
         _ => null,
     };
 
+    /// <summary>Whether the text is a JSON object, without touching the device's test category.</summary>
+    internal static bool IsDocument(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text, Tolerant);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The values of the built-in document alone, without touching the device's test category.</summary>
     internal static KVQConfigObject ReadBuiltIn()
     {

@@ -1,4 +1,6 @@
 using Quenbrook.Balancing;
+using Quenbrook.DevTools.Consoles;
+using Quenbrook.DevTools.Marketing;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Floor.Common;
 using Quenbrook.Floor.Gestures;
@@ -51,12 +53,13 @@ public sealed partial class GameManager
         Sites.AddRange(outside.Stock, outside.Dealer);
         for (int floor = 0; floor < GameConfig.LINES_PER_ZONE; floor++)
             floorsContainer.Add(ElevatorFloor.For(floor));
+        var decor = new DecorManager();
         scrollview = new ScrollView(new Node
         {
             Size = new(Stage.Width, FloorGeometry.ContentHeight),
             Children =
             {
-                new DecorManager(),
+                decor,
                 floorsContainer,
                 linesContainer,
                 elevator,
@@ -76,7 +79,7 @@ public sealed partial class GameManager
         boostersButton = Controls.EntryButton(
             nameof(boostersButton), ButtonColor.Purple, "boosters", () => PopupManager.Instance.ShowBoostersPopup());
 
-        Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
+        var backdrop = Add(new Shape(Palette.Panel) { Stretch = Stretch.Both });
         Add(new Node
         {
             Name = "gameCanvasParent",
@@ -96,7 +99,7 @@ public sealed partial class GameManager
                     Spacing = Edge,
                     Children = { ingameManagerSlider },
                 },
-                // PENDING(CheatConsole): DevTestPart, top centre.
+                new DevTestPart(new FloorDressing(decor, linesContainer, backdrop, topbar.Band)),
                 new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
                 goldenBonusButton,
                 new Row

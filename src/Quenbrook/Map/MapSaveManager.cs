@@ -78,18 +78,18 @@ public static class MapSaveManager
         Save();
     }
 
-    private static CitySave? FindCity(int cityId) =>
-        Record.unlockedCities.IndexOf(cityId) is var index and >= 0 ? Record.cities[index] : null;
-
-    private static MapSave FirstRecord() =>
-        new() { unlockedCities = [1], cities = [new CitySave { unlockedZones = [1] }], cityOfZoneSelected = 1, zoneSelected = 1 };
-
-    private static bool IsSound(MapSave save) =>
+    internal static bool IsSound(MapSave save) =>
         save is { unlockedCities: not null, cities: not null }
         && save.unlockedCities.Count == save.cities.Count
         && save.cities.All(city => city?.unlockedZones is not null)
         && save.unlockedCities.Contains(save.cityOfZoneSelected)
         && MapLayout.Load().HasPlayableZone(save.cityOfZoneSelected, save.zoneSelected);
+
+    private static CitySave? FindCity(int cityId) =>
+        Record.unlockedCities.IndexOf(cityId) is var index and >= 0 ? Record.cities[index] : null;
+
+    private static MapSave FirstRecord() =>
+        new() { unlockedCities = [1], cities = [new CitySave { unlockedZones = [1] }], cityOfZoneSelected = 1, zoneSelected = 1 };
 
     /// <summary>The stored map record.</summary>
     public sealed class MapSave

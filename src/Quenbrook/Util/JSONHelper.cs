@@ -13,7 +13,7 @@ public static class JSONHelper
         {
             return JsonSerializer.Deserialize(text, type);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException) // the latter: half a surrogate pair
         {
             return null;
         }

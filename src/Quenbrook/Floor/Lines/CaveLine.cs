@@ -15,11 +15,14 @@ public sealed partial class CaveLine : GenericCave, IProductionSite
     private HEAD_TYPE headType;
     private Sprite? strainPicture;
 
+    /// <summary>The strain that goes with the line's level.</summary>
+    public HEAD_TYPE OwnStrain => GameConfig.HeadForLevel(MapSaveManager.GetZoneSelected(), level);
+
     public void Init(int lineID, int level, bool canAuto, bool automated, int treeCount)
     {
         (this.lineID, this.level, this.automated) = (lineID, level, automated);
         furnishings.ChooseFor(lineID);
-        CustomizeLine(StrainAt(level));
+        CustomizeLine(OwnStrain);
         upgradeBtn.ShowLevel(level, GameConfig.MAX_LINE_LEVEL);
         while (trees.SpawnedCount < treeCount)
             trees.SpawnNext();
@@ -66,25 +69,23 @@ public sealed partial class CaveLine : GenericCave, IProductionSite
         }
 
         level = newLevel;
-        if (StrainAt(level) != headType)
-            CustomizeLine(StrainAt(level));
+        if (OwnStrain != headType)
+            CustomizeLine(OwnStrain);
     }
 
-    protected override void GoingInvisible(bool hidden)
-    {
-        AudioManager.instance.HandleLineVisibility(lineID, hidden, isCaveLine: true);
-        Visible = !hidden;
-    }
-
-    private static HEAD_TYPE StrainAt(int level) => GameConfig.HeadForLevel(MapSaveManager.GetZoneSelected(), level);
-
-    private void CustomizeLine(HEAD_TYPE type)
+    public void CustomizeLine(HEAD_TYPE type)
     {
         headType = type;
         strainPicture = App.Current.Sprites.Load(Head.AssetNameForType(type));
         trees.Dress(strainPicture, lineID);
         box.Init(lineID, strainPicture);
         headName.Text = Head.DisplayNameForType(type);
+    }
+
+    protected override void GoingInvisible(bool hidden)
+    {
+        AudioManager.instance.HandleLineVisibility(lineID, hidden, isCaveLine: true);
+        Visible = !hidden;
     }
 
     private void UpgradeClicked()

@@ -74,14 +74,14 @@ public sealed class SaveManager
 
     public void SetFirstTimeFinishingCity(int cityId) => Preferences.SetString(FinishedKey(cityId), "done");
 
-    private static string FinishedKey(int cityId) => $"{fileName}_finished_{cityId}";
-
-    private static string FinishedKey(int cityId, int zoneId) => $"{FinishedKey(cityId)}_{zoneId}";
-
-    private static bool IsSound(GameState state) =>
+    internal static bool IsSound(GameState state) =>
         state is { cavesAutomated: not null, boxesFilling: not null, stockHeadTypes: not null, grownHeads: not null }
         && double.IsFinite(state.stockFilling)
         && state.boxesFilling.All(double.IsFinite);
+
+    private static string FinishedKey(int cityId) => $"{fileName}_finished_{cityId}";
+
+    private static string FinishedKey(int cityId, int zoneId) => $"{FinishedKey(cityId)}_{zoneId}";
 
     private GameState? Find(int cityId, int zoneId) =>
         Preferences.GetRecord(GetSaveKey(cityId, zoneId), SavingJson.Default.GameState, IsSound);

@@ -9,7 +9,8 @@ namespace Quenbrook.Monetisation.Purchases;
 /// </summary>
 internal static class PurchaseLedger
 {
-    private const string GrantedKey = "granted_purchases";
+    public const string GrantedKey = "granted_purchases";
+
     private const string WalletBeforeKey = "wallet_before_purchase";
     private const int TransactionsRemembered = 32;
 

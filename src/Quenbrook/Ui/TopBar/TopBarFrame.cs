@@ -12,9 +12,16 @@ public class TopBarFrame : Node
     {
         Dock = Anchors.Top;
         Size = new Vector2(Stage.Width, BarHeight);
-        Add(new Picture("Sprites/theme/bar") { Stretch = Stretch.Both, Margins = new(-10, -Headroom, -10, -10), BlocksPointer = true });
+        Band = Add(new Picture("Sprites/theme/bar")
+        {
+            Stretch = Stretch.Both,
+            Margins = new(-10, -Headroom, -10, -10),
+            BlocksPointer = true,
+        });
         Items = Add(new Row { Spacing = 12, Y = 6 });
     }
+
+    public Picture Band { get; }
 
     public Row Items { get; }
 }

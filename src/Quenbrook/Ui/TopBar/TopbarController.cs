@@ -2,6 +2,7 @@ using Quenbrook.Game;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Monetisation.Wallet;
+using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Ui.TopBar;
 
@@ -35,7 +36,8 @@ public sealed partial class TopbarController : LevelTopBar, PaidProduct.HardCurr
 
     public void HandleSaveClick()
     {
-        // PENDING(DevSavePopup): PopupManager.Instance.ShowDevSavePopup();
+        UiSound.Click();
+        PopupManager.Instance.ShowDevSavePopup();
     }
 
     protected override void AskLevelUp() => GameManager.Instance.AskLevelUp();

@@ -11,8 +11,8 @@ public sealed class DecorManager : Node
     {
         var zone = MapSaveManager.GetZoneSelected();
         this.PlaceOnFloor();
-        Add(new Picture { Name = "cityBg", Sprite = CitySprites.Header(zone), Pivot = Anchors.Bottom, Y = Horizon });
-        Add(new Clouds(zone));
+        cityBg = Add(new Picture { Sprite = CitySprites.Header(zone), Pivot = Anchors.Bottom, Y = Horizon });
+        Clouds = Add(new Clouds(zone));
         Add(new Picture { Name = "cityGround", Sprite = CitySprites.Load("ground"), Pivot = Anchors.Bottom, Y = SoilTop - 1 });
         Add(new Picture { Sprite = CitySprites.Load("underground_transition"), Pivot = Anchors.Top, Y = SoilTop });
         Add(new Picture
@@ -26,4 +26,8 @@ public sealed class DecorManager : Node
         });
         Add(new Picture("Sprites/surface/floor_end") { Pivot = Anchors.Top, Y = LinesBottom + 1 });
     }
+
+    public Picture cityBg { get; }
+
+    public Node Clouds { get; }
 }

@@ -1,0 +1,18 @@
+namespace Quenbrook.DevTools.Consoles;
+
+/// <summary>A column of test-only controls. Outside a test build it removes itself as it is loaded.</summary>
+public abstract class QuickCheat : Column
+{
+    private const float ButtonSize = 96;
+
+    protected QuickCheat() => Spacing = 8;
+
+    protected ThemedButton AddButton(string name, ButtonColor color, Node face, Action onTap) =>
+        Add(ConsoleParts.Button(name, color, new Vector2(ButtonSize), onTap, face));
+
+    protected override void OnLoaded()
+    {
+        if (!IDManager.Instance.Test)
+            Destroy();
+    }
+}

@@ -1,0 +1,46 @@
+using Quenbrook.Game.Saving;
+using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Util;
+
+namespace Quenbrook.DevTools.Saves;
+
+/// <summary>Replaces the progress with an exported one and quits. What the player has paid for stays.</summary>
+public static class CheatSaveLoader
+{
+    /// <summary>The file in the data folder that keeps the store as it was before the last import.</summary>
+    public const string CopyName = "preferences-before-import.json";
+
+    public static ImportOutcome LoadQRCode(string text)
+    {
+        if (JSONHelper.CreateFromJSON(text, CheatSaveJson.Default.CheatSaveState) is not { } state)
+            return ImportOutcome.NotASave;
+        if (CheatSaveCheck.FindFault(state) is { } fault)
+            return fault;
+
+        return ProgressWipe.Run(CopyName, [ShopConfig.PremiumKey, PurchaseLedger.GrantedKey], () => WriteBack(state))
+            ? ImportOutcome.Loaded
+            : ImportOutcome.NotWritten;
+    }
+
+    private static void WriteBack(CheatSaveState state)
+    {
+        var store = App.Current.Preferences;
+        SerializableStringPair[] pairs =
+            [state.tamberlaneGlobalState, state.mapState, state.tutorialStep, state.kvqConfig, state.kvqABCase];
+        SerializableStringDictionary[] records = [state.tamberlaneCityStates, state.tamberlaneZoneStates, state.gameZoneStates];
+
+        foreach (var pair in pairs.Where(pair => pair.Key != ""))
+            store.SetString(pair.Key, pair.Value);
+        foreach (var (key, record) in records.SelectMany(family => family.Entries()))
+            store.SetString(key, record);
+        foreach (var (key, videosWatched) in state.rewardableLines.Entries())
+            store.SetInt(key, videosWatched);
+
+        // Each zone has been left alone for as long as it had been at the moment of the export.
+        foreach (var (key, leaveTime) in state.ooweZoneDates.Entries())
+        {
+            if (TimeStamp.Read(state.cheatSaveTimestamp) - TimeStamp.Read(leaveTime) is { } away)
+                TimeStamp.Store(key, away.TotalSeconds);
+        }
+    }
+}
