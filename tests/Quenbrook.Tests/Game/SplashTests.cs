@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.LocalServices;
+using Quenbrook.LocalServices.Store;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Tests.Sdk;
@@ -105,6 +106,23 @@ public class SplashTests
         game.Wait(1);
 
         Assert.Equal((SceneNames.Splash, gems + 530), (game.App.Stage.SceneName, PaidProduct.Instance.HardCurrency));
+    }
+
+    [Fact]
+    public void APurchaseLeftFromTheLastRunWaitsUntilTheZoneSpacingIsKnown()
+    {
+        using var game = new Driver(Options(faults: new() { Configuration = Fault.Stall }));
+        game.Until("Welcome!");
+        var offer = Assert.IsType<InappOffer>(Shop.Instance.FindOfferFromBundle(ShopConfig.Bundles.StarterPack));
+        game.Run(() => InappManager.Instance.BuyInapp(offer));
+        game.Wait(1);
+        game.Tap("Buy");
+        game.Until(() => game.App.Get<LocalStore>().Unfinished.Any());
+        game.Kill();
+
+        game.Wait(1.5);
+        Assert.Equal(0, PaidProduct.Instance.HardCurrency);
+        game.Until(() => PaidProduct.Instance.HardCurrency == 2800, maxSeconds: 2);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed partial class SplashscreenController : Node, SDKBundleProtocol, ID
     private bool isReadyToGo;
     private bool HasProtocolBeenSet;
 
+    /// <summary>What a time skip is worth depends on the zone spacing, which is not known before the wait has ended.</summary>
+    public bool IsReadyToGrant => HasProtocolBeenSet;
+
     public void StatusFetched(bool shouldAsk) => AskOrGoOn(shouldAsk).InBackground();
 
     // Also called when consent is changed from the settings, long after this scene has ended.

@@ -43,6 +43,8 @@ public sealed partial class InappManager
     {
         if (handlers.Count == 0 || App.Current.Clock.Frame < handlersReadyAt)
             return null;
+        if (handlers.Exists(handler => !handler.IsReadyToGrant))
+            return null;
 
         var result = PurchaseProcessingResult.Complete;
         if (!PurchaseLedger.WasGranted(purchase))
