@@ -39,7 +39,8 @@ public class SaveTests
         shop.SelectedZone = 2;
         shop.Relaunch();
         shop.Engine.gainExp(100);
-        Assert.Equal((0, 100, 400), (shop.Engine.GetLinesNb("mill"), shop.Engine.GetCurrentCurrency(), shop.Engine.GetRequiredExp()));
+        Assert.Equal(
+            (0, 100, 400), (shop.Engine.GetLinesNb("mill"), shop.Engine.GetCurrentCurrency(), shop.Engine.GetRequiredExp()));
         Assert.Equal(0.25f, TBQSaveManager.GetXPRatio());
 
         shop.SelectedZone = 1;
@@ -57,7 +58,8 @@ public class SaveTests
             """;
         using var shop = new Workshop(("TBQSave", old));
         Assert.Equal(["line 0 level 4 hand:2;cart:0; +--"], shop.Reports.Take("line"));
-        Assert.Equal((6, 9, 55.5), (shop.Engine.GetCurrentLevel(), shop.Engine.GetCurrentExp(), shop.Engine.GetCurrentCurrency()));
+        Assert.Equal(
+            (6, 9, 55.5), (shop.Engine.GetCurrentLevel(), shop.Engine.GetCurrentExp(), shop.Engine.GetCurrentCurrency()));
         Assert.False(shop.Store.HasKey("TBQSave"));
 
         shop.Store.SetString("TBQSave", old);
@@ -90,7 +92,8 @@ public class SaveTests
         TBQSaveManager.ExternalEarnCurrency(1, 100);
         TBQSaveManager.ExternalEarnCurrency(2, 100);
         TBQSaveManager.ExternalLevelUp();
-        Assert.Equal((2, 114, -1), (TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetCurrency(1), TBQSaveManager.GetCurrency(2)));
+        Assert.Equal(
+            (2, 114, -1), (TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetCurrency(1), TBQSaveManager.GetCurrency(2)));
     }
 
     [Theory]
@@ -102,6 +105,8 @@ public class SaveTests
     [InlineData(Zone, MillLines + """{"level":21,"workers":"","lineId":0}]}]}""")]
     [InlineData(Zone, MillLines + """{"level":1,"workers":"","lineId":2}]}]}""")]
     [InlineData(Zone, MillLines + """{"level":1,"workers":"hand:x;","lineId":0}]}]}""")]
+    [InlineData(Zone, MillLines + """{"level":1,"lineId":0}]}]}""")]
+    [InlineData(Zone, """{"pools":[{"lines":[]}]}""")]
     [InlineData(City, """{"cityCurrency":1e999}""")]
     [InlineData(Global, """{"level":-4,"bonuses":[]}""")]
     [InlineData(Global, """{"level":2,"bonuses":null}""")]

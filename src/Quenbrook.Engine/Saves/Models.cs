@@ -5,7 +5,7 @@ namespace Quenbrook.Engine.Saves;
 /// <summary>A stored pool with its lines.</summary>
 public sealed class PoolModel
 {
-    public string identifier = "";
+    [JsonRequired] public string identifier = "";
     [JsonRequired] public LineModel[] lines = [];
 }
 
@@ -13,7 +13,7 @@ public sealed class PoolModel
 public sealed class LineModel
 {
     public int level;
-    public string workers = "";
+    [JsonRequired] public string workers = "";
     public int lineId;
 }
 
