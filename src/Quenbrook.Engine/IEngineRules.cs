@@ -13,6 +13,6 @@ public interface IEngineRules
     /// <summary>The gift paid to city 1 for reaching a level.</summary>
     double LevelUpGold(int reachedLevel);
 
-    /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed, and ignored.</summary>
+    /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed.</summary>
     bool AllowsLine(string poolId, int lineId, int level);
 }

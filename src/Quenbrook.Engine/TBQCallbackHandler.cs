@@ -1,6 +1,6 @@
 namespace Quenbrook.Engine;
 
-/// <summary>The three receivers of the engine's reports. They are called synchronously and may call back into the engine.</summary>
+/// <summary>The receivers of the engine's reports. They are called synchronously and may call back into the engine.</summary>
 public sealed class TBQCallbackHandler
 {
     public TBQGlobalDataCallback? GlobalDataCallbacks { get; set; }

@@ -11,7 +11,7 @@ public sealed partial class Tamberlane : IBonusAttribution
     private IEnumerable<ActiveBonus> RunningTimedBonuses =>
         bonuses.OfType<ActiveBonus>().Where(bonus => bonus.state == TBQBonus.STATE.ACTIVE);
 
-    /// <summary>Starts a bonus at the next frame, whatever its state: a running one starts over, a cool-down is skipped.</summary>
+    /// <summary>Starts a bonus at the next frame, whatever its state: a run starts over, a cool-down is skipped.</summary>
     public void ActivateBonus(string bonusId)
     {
         if (FindBonus<TBQBonus>(bonusId) is { } bonus)
@@ -35,8 +35,9 @@ public sealed partial class Tamberlane : IBonusAttribution
     public bool AddTimeToActiveBonus(string bonusId, long timeInMs)
     {
         string family = bonusId.Split('&')[0] + "&";
-        var running = RunningTimedBonuses.FirstOrDefault(bonus =>
-            bonusId == GoldenBonusId ? bonus.BonusID == GoldenBonusId : bonus.BonusID.StartsWith(family, StringComparison.Ordinal));
+        var running = RunningTimedBonuses.FirstOrDefault(bonus => bonusId == GoldenBonusId
+            ? bonus.BonusID == GoldenBonusId
+            : bonus.BonusID.StartsWith(family, StringComparison.Ordinal));
         running?.Extend(timeInMs);
         return running is not null;
     }

@@ -17,7 +17,8 @@ public class EconomyTests
 
         Assert.Equal(reached > level, shop.Engine.UpgradeLine("mill", 0, aim));
         Assert.Equal((reached, left), (shop.Engine.getLevelForLine("mill", 0), shop.Engine.GetCurrentCurrency()));
-        Assert.Equal(reached > level ? ["upgraded", "money", "flags"] : [], shop.Reports.Take().Select(line => line.Split(' ')[0]));
+        Assert.Equal(
+            reached > level ? ["upgraded", "money", "flags"] : [], shop.Reports.Take().Select(line => line.Split(' ')[0]));
     }
 
     [Theory]
@@ -26,7 +27,7 @@ public class EconomyTests
     [InlineData(18, 369, "+--", 19, 180)]
     [InlineData(18, 370, "+++", 20, 370)]
     [InlineData(20, 9999, "---", -1, -1)]
-    public void WhatIsAffordableIsPricedUpToTheMaximumLevel(int level, double money, string flags, int bestLevel, double bestPrice)
+    public void WhatIsAffordableIsPricedUpToTheMaximum(int level, double money, string flags, int bestLevel, double bestPrice)
     {
         using var shop = Workshop.WithLine(level);
         shop.Engine.currencyGain(money, earnXP: false);

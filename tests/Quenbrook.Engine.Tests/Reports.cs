@@ -43,7 +43,8 @@ internal sealed class Reports : TBQGlobalDataCallback, TBQProductionCallback, TB
 
     public void LineUpgraded(string identifier, int lineId, int level) => lines.Add($"upgraded {lineId} to {level}");
 
-    public void UpgradeAvailable(string identifier, int lineId, bool[] available) => lines.Add($"flags {lineId} {Marks(available)}");
+    public void UpgradeAvailable(string identifier, int lineId, bool[] available) =>
+        lines.Add($"flags {lineId} {Marks(available)}");
 
     public void passiveBonusAdded(string bonusId, int level, string bonusModifier, string futurModifier, double price) =>
         bonusLeveledUp(bonusId, level, bonusModifier, futurModifier, price);

@@ -3,7 +3,7 @@ using Quenbrook.Engine.Tables;
 
 namespace Quenbrook.Engine.Bonuses;
 
-/// <summary>A timed bonus: it runs for a duration, then cools down. It counts frame time and is saved as wall-clock time.</summary>
+/// <summary>A timed bonus: it runs for a duration, then cools down. It counts frames and is saved by the wall clock.</summary>
 public sealed class ActiveBonus : TBQBonus
 {
     private const long MillisecondsPerSecond = 1000;

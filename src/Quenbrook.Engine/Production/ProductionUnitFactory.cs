@@ -48,7 +48,8 @@ internal sealed class ProductionUnitFactory(Tamberlane tamberlane, AttributeFact
         foreach (var attr in attrs)
         {
             double value = tamberlane.Config.Attributes.GetAttributeValue(attr.AttrId, lineId, attr.Level);
-            if (attributeFactory.createCAttribute(identifier, attr.AttrId, value, lineId, workerType, workerId) is not { } concrete)
+            var concrete = attributeFactory.createCAttribute(identifier, attr.AttrId, value, lineId, workerType, workerId);
+            if (concrete is null)
                 continue;
 
             if (concrete.Updatable)

@@ -1,6 +1,6 @@
 namespace Quenbrook.Engine.Production;
 
-/// <summary>One live attribute of one worker: a value that follows the line's level and, in subclasses, a timed operation.</summary>
+/// <summary>One attribute of one worker: a value that follows the line's level and, in subclasses, a timed operation.</summary>
 public abstract class TBQConcreteAttribute
 {
     /// <summary>Set it in <see cref="InitCAttr"/> to be put on the engine's tick list; later is too late.</summary>

@@ -29,7 +29,8 @@ public sealed partial class TBQSaveManager
         string.Format(CultureInfo.InvariantCulture, SaveKey, cityID, zoneID);
 
     public static string FromWorkersToString(IEnumerable<WorkersNumber> workers) =>
-        string.Concat(workers.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Identifier}:{entry.Number};")));
+        string.Concat(workers.Select(entry =>
+            string.Create(CultureInfo.InvariantCulture, $"{entry.Identifier}:{entry.Number};")));
 
     /// <summary>Reads a workers text. A count that is not a whole number reads as -1.</summary>
     public static List<WorkersNumber> FromStringToWorkers(string text) =>
@@ -58,7 +59,8 @@ public sealed partial class TBQSaveManager
 
     private static OldSaveState? ReadOld() =>
         Store.GetRecord(OldSaveKey, EngineJson.Default.OldSaveState, old =>
-            AreSound(old.pools) && IsSoundProgress(old.level, old.currentExp, old.bonuses) && double.IsFinite(old.currentCurrency));
+            AreSound(old.pools) && IsSoundProgress(old.level, old.currentExp, old.bonuses)
+            && double.IsFinite(old.currentCurrency));
 
     private static void Write(int cityID, int zoneID, TBQSaveState zone) =>
         Store.SetRecord(GetZoneSaveKey(cityID, zoneID), zone, EngineJson.Default.TBQSaveState);

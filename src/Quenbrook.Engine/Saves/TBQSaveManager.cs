@@ -35,7 +35,8 @@ public sealed partial class TBQSaveManager
             Logger.TBQDebug($"loadState {zoneKey} -> {Store.GetString(zoneKey)}");
 
         saveState = ReadZone(cityID, zoneID) ?? Created("zone", new TBQSaveState());
-        city_saveState = ReadCity(cityID) ?? Created("city", new TBQSaveCityState { cityCurrency = tamberlane.GetCurrentCurrency() });
+        city_saveState = ReadCity(cityID)
+            ?? Created("city", new TBQSaveCityState { cityCurrency = tamberlane.GetCurrentCurrency() });
         global_saveState = ReadGlobal() ?? Created("global", new TBQSaveGlobalState
         {
             level = tamberlane.GetCurrentLevel(),

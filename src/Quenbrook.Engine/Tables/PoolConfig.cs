@@ -13,7 +13,7 @@ public sealed record PoolConfig(
     int[]? LineUpgradeThreshold,
     IReadOnlyList<string> Workers)
 {
-    /// <summary>An aim above the maximum level is priced up to the maximum. Without a cumulative table nothing is for sale.</summary>
+    /// <summary>An aim above the maximum is priced up to the maximum. Without a cumulative table nothing is for sale.</summary>
     public double PriceForAimedUpgrade(int lineId, int currentLevel, int aimedLevel)
     {
         int row = Math.Min(lineId, MaximumLines - 1);

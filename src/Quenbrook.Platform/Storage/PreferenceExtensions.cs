@@ -9,10 +9,13 @@ public static class PreferenceExtensions
         preferences.SetString(key, value.ToString("G17", CultureInfo.InvariantCulture));
 
     /// <summary>The stored number; 0 for an empty text, and the default for a missing key or a damaged text.</summary>
-    public static double GetDouble(this Preferences preferences, string key, double defaultValue = 0) =>
-        preferences.GetString(key, fallback: "absent") switch
-        {
-            "" => 0,
-            var text => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : defaultValue,
-        };
+    public static double GetDouble(this Preferences preferences, string key, double defaultValue = 0)
+    {
+        string text = preferences.GetString(key, fallback: "absent");
+        if (text == "")
+            return 0;
+
+        bool parsed = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
+        return parsed && !double.IsNaN(value) ? value : defaultValue;
+    }
 }

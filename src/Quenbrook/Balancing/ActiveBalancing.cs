@@ -19,7 +19,8 @@ public static class ActiveBalancing
     public static double LinePrice(int zone, int line) =>
         IsLegacy ? OldConfig.GetLinePrice(line) : PricesConfig.GetLinePrice(zone - 1, line);
 
-    public static double LineBossCost(int line) => IsLegacy ? OldConfig.GetLineBossCost(line) : PricesConfig.GetLineBossCost(line);
+    public static double LineBossCost(int line) =>
+        IsLegacy ? OldConfig.GetLineBossCost(line) : PricesConfig.GetLineBossCost(line);
 
     public static double StockBossCost() => IsLegacy ? OldConfig.GetStockBossCost() : PricesConfig.GetStockBossCost();
 

@@ -64,7 +64,9 @@ public sealed partial class AttributeConfig
         GetTransportCapacity(zoneID, 0, transportLvl),
         GetTransportWorkSpeed(zoneID, 0, transportLvl),
         GetTransportMoveSpeed(zoneID, 0, transportLvl),
-        ActiveBalancing.IsLegacy ? OldConfig.GetTransporterQuantity(transportLvl) : GameConfig.GetTransporterQuantity(transportLvl));
+        ActiveBalancing.IsLegacy
+            ? OldConfig.GetTransporterQuantity(transportLvl)
+            : GameConfig.GetTransporterQuantity(transportLvl));
 
     private static bool IsAutomated(SaveManager.GameState floor) =>
         floor.cavesAutomated.Contains(true) && floor.elevatorAutomated && floor.transportAutomated;

@@ -4,7 +4,7 @@ using static Quenbrook.Balancing.ActiveBalancing;
 
 namespace Quenbrook.Balancing;
 
-/// <summary>One of the nine production attributes: its value by zone, line and level, and the class that brings it to life.</summary>
+/// <summary>One of the nine production attributes: its value by zone, line and level, and its class in the engine.</summary>
 public sealed partial class AttributeConfig
 {
     public static readonly AttributeConfig GrowingSpeed = Of<Attributes.HeadGrowth>(LineConfig.Cave, GetHeadGrowthSpeed);
@@ -34,12 +34,16 @@ public sealed partial class AttributeConfig
     public static readonly IReadOnlyDictionary<string, Func<TBQConcreteAttribute>> Classes =
         All.ToDictionary(attribute => attribute.ID, attribute => attribute.create);
 
-    private readonly LineConfig pool;
     private readonly StatFormula formula;
+    private readonly int lineQuantity;
+    private readonly int lineMaxLevel;
     private readonly Func<TBQConcreteAttribute> create;
 
-    private AttributeConfig(string id, LineConfig pool, StatFormula formula, Func<TBQConcreteAttribute> create) =>
-        (ID, this.pool, this.formula, this.create) = (id, pool, formula, create);
+    private AttributeConfig(string id, LineConfig pool, StatFormula formula, Func<TBQConcreteAttribute> create)
+    {
+        (ID, this.formula, this.create) = (id, formula, create);
+        (lineQuantity, lineMaxLevel) = (pool.MaximumLines, pool.MaximumLevel + 1);
+    }
 
     /// <summary>Zones count from 1, lines from 0, and a new line is at level 1.</summary>
     public delegate double StatFormula(int zoneID, int lineId, int level);
@@ -76,13 +80,13 @@ public sealed partial class AttributeConfig
 
     public double GetValue(int zoneID, int lineId, int lineLvl) => formula(zoneID, lineId, lineLvl);
 
-    /// <summary>The engine's record. Column 0 only pads the grid so that a level is its own index; it may hold anything.</summary>
+    /// <summary>The engine's record. Column 0, which may hold anything, only makes each level its own index.</summary>
     public Dictionary<string, object> GetConfig(int zoneID)
     {
-        var values = new double[pool.MaximumLines, pool.MaximumLevel + 1];
-        for (int line = 0; line < pool.MaximumLines; line++)
+        var values = new double[lineQuantity, lineMaxLevel];
+        for (int line = 0; line < lineQuantity; line++)
         {
-            for (int level = 0; level <= pool.MaximumLevel; level++)
+            for (int level = 0; level < lineMaxLevel; level++)
                 values[line, level] = formula(zoneID, line, level);
         }
         return new() { ["attrId"] = ID, ["attrValues"] = values };

@@ -22,7 +22,8 @@ public static class MapConfig
         (zone - 1) * ZONE_UNLOCK_LEVEL_FACTOR + LevelNeededToUnlockCity(city);
 
     /// <summary>A zone costs as much as its own second line, in every city.</summary>
-    public static double GetZonePrice(int city, int zone) => PricesConfig.GetLinePrice(0, ZONE_UNLOCK_LINE_FACTOR * (zone - 1) + 1);
+    public static double GetZonePrice(int city, int zone) =>
+        PricesConfig.GetLinePrice(0, ZONE_UNLOCK_LINE_FACTOR * (zone - 1) + 1);
 
     private sealed class State
     {

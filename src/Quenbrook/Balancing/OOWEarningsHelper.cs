@@ -24,7 +24,7 @@ public static class OOWEarningsHelper
 
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;
 
-    /// <summary>While bonuses run their rates add up. The base rate, which lasts longest, applies once they have all ended.</summary>
+    /// <summary>While bonuses run their rates add up. The base rate, which lasts longest, applies after them.</summary>
     public static double CalculateEarnings(IEnumerable<Productivity> productivities, double duration)
     {
         var entries = productivities.OrderBy(entry => entry.RemainingSeconds).ToArray();

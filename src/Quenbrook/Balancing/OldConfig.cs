@@ -37,10 +37,12 @@ public static partial class OldConfig
 
     /// <summary>Assumes that the player digs one more line for every ten elevator levels.</summary>
     public static double GetElevatorProductivity(int level) => Throughput.OfElevator(
-        ELEVATOR_CAPACITY.GetValue(level), ELEVATOR_WORK.GetValue(level), ELEVATOR_MOVE.GetValue(level), lines: (level + 1) / 10 + 1);
+        ELEVATOR_CAPACITY.GetValue(level), ELEVATOR_WORK.GetValue(level), ELEVATOR_MOVE.GetValue(level),
+        lines: (level + 1) / 10 + 1);
 
     public static double GetTransportProductivity(int level) => Throughput.OfScooters(
-        SCOOTER_CAPACITY.GetValue(level), SCOOTER_WORK.GetValue(level), SCOOTER_MOVE.GetValue(level), GetTransporterQuantity(level));
+        SCOOTER_CAPACITY.GetValue(level), SCOOTER_WORK.GetValue(level), SCOOTER_MOVE.GetValue(level),
+        GetTransporterQuantity(level));
 
     public static double GetLineUpgradePrice(int line, int level) => Production.Cave(line, level) * LineUpgradeSeconds(level);
 
@@ -82,9 +84,11 @@ public static partial class OldConfig
         _ => 0.5f,
     };
 
-    public static double XP_FOR_LEVEL(int lvlToReach) => EarningsDuringLevel(lvlToReach) * XP_RATIO - GOLD_PER_LVLUP(lvlToReach - 1);
+    public static double XP_FOR_LEVEL(int lvlToReach) =>
+        EarningsDuringLevel(lvlToReach) * XP_RATIO - GOLD_PER_LVLUP(lvlToReach - 1);
 
-    private static double EarningsDuringLevel(int level) => GetGlobalProductivity(level) * EstimatedSecondsToReachGlobalLevel(level);
+    private static double EarningsDuringLevel(int level) =>
+        GetGlobalProductivity(level) * EstimatedSecondsToReachGlobalLevel(level);
 
     // An upgrade costs this many seconds of the line's own production.
     private static float LineUpgradeSeconds(int level) => (level * 4f / MAX_LINE_LEVEL + 4) * 8;

@@ -11,7 +11,8 @@ public static class PricesConfig
 
     private static int SelectedZoneIndex => MapSaveManager.GetZoneSelected() - 1;
 
-    public static double GetLineUpgradePrice(int zone, int line, int level) => GBPrices.GetCaveUpgradePrice(zone - 1, line, level);
+    public static double GetLineUpgradePrice(int zone, int line, int level) =>
+        GBPrices.GetCaveUpgradePrice(zone - 1, line, level);
 
     public static double GetStockUpgradePrice(int zone, int level) => GBPrices.GetStockUpgradePrice(zone - 1, level);
 

@@ -51,7 +51,8 @@ public sealed class QBKBonusConfig
         ["bonusCooldowns"] = new List<int> { cooldown },
     };
 
-    private static QBKBonusConfig Boost(string id, int seconds) => new(id, () => seconds, BoostCooldown, "*1", [nameof(HeadValue)]);
+    private static QBKBonusConfig Boost(string id, int seconds) =>
+        new(id, () => seconds, BoostCooldown, "*1", [nameof(HeadValue)]);
 
     private static QBKBonusConfig Offer(string id, BONUS_TYPE type, string operation, params string[] attributes) =>
         new(id, () => KVQConfiguration.Instance.GetBonusDuration(type), OfferCooldown, operation, attributes);

@@ -30,14 +30,15 @@ public static class KVQABTestsManager
         return KVQJSONHelper.Members(category.Value);
     }
 
-    /// <summary>The overrides of the category drawn earlier. When the document has dropped it, the device leaves the tests.</summary>
+    /// <summary>The overrides of the category drawn earlier. Once it is dropped, the device leaves the tests.</summary>
     public static JsonProperty[] GetAttributesFromABTest(string previous, JsonElement tests)
     {
         Log.Info($"KVQABTest: Was already an ABTest, category {previous}");
         if (previous == NotInATest)
             return [];
 
-        foreach (var category in KVQJSONHelper.Members(tests))
+        // Of a category that is listed twice, the last counts.
+        foreach (var category in Enumerable.Reverse(KVQJSONHelper.Members(tests)))
         {
             if (category.NameEquals(previous))
             {
@@ -49,7 +50,7 @@ public static class KVQABTestsManager
         return [];
     }
 
-    /// <summary>The category that a roll from 0 to 99 falls into, if any. Rolls left over by the division go to the last.</summary>
+    /// <summary>The category that a roll from 0 to 99 falls into, if any. Left-over rolls go to the last.</summary>
     public static int? CategoryIndex(int roll, int percentage, int categoryCount)
     {
         if (roll <= 100L - percentage)

@@ -10,18 +10,18 @@ public static class KVQCachedJSON
     public const string Nothing = "null";
 
     /// <summary>A category's name, "NOT" for a device outside every test, or <see cref="Nothing"/> before the draw.</summary>
-    public static string ABCase => Current.AbCase ?? LoadABCase();
+    public static string ABCase => Current.abCase ?? LoadABCase();
 
     private static State Current => App.Current.Shared<State>();
 
     /// <summary>The document that this run started with. A first launch stores and uses the default text.</summary>
-    public static string GetJson(string defaultText) => Current.Json ??= LoadJson(defaultText);
+    public static string GetJson(string defaultText) => Current.json ??= LoadJson(defaultText);
 
     public static void SaveJsonToCache(string text) => Store(ConfigSaveKey, text);
 
     public static void SaveABCaseToCache(string category)
     {
-        Current.AbCase = category;
+        Current.abCase = category;
         Store(ABCaseSaveKey, category);
     }
 
@@ -51,7 +51,7 @@ public static class KVQCachedJSON
 
     private sealed class State
     {
-        public string? Json;
-        public string? AbCase;
+        public string? json;
+        public string? abCase;
     }
 }

@@ -23,13 +23,13 @@ public static class KVQConfigHandler
     public static KVQConfigObject GetConfigObject(string url, string defaultJSON, int timeout)
     {
         var state = Current;
-        if (state.ConfigObject is null)
+        if (state.configObject is null)
         {
-            state.ConfigObject = KVQJSONHelper.CreateConfigObjectFromJSON(KVQCachedJSON.GetJson(defaultJSON))
+            state.configObject = KVQJSONHelper.CreateConfigObjectFromJSON(KVQCachedJSON.GetJson(defaultJSON))
                 ?? KVQJSONHelper.ReadBuiltIn();
             KVQOnlineJSON.Fetch(url, UpdateWithOnlineJSON, UpdateWithErrorJSON, timeout);
         }
-        return state.ConfigObject;
+        return state.configObject;
     }
 
     public static string GetABCase() => KVQCachedJSON.ABCase;
@@ -41,7 +41,7 @@ public static class KVQConfigHandler
             UpdateWithErrorJSON();
             return;
         }
-        Current.ConfigObject = downloaded;
+        Current.configObject = downloaded;
         KVQCachedJSON.SaveJsonToCache(text);
         KVQConfiguration.Instance.configObject = downloaded;
         Current.Downloaded?.Invoke();
@@ -52,7 +52,7 @@ public static class KVQConfigHandler
 
     private sealed class State
     {
-        public KVQConfigObject? ConfigObject;
+        public KVQConfigObject? configObject;
         public JSONDownload? Downloaded;
         public JSONDownload? Failed;
     }

@@ -33,13 +33,9 @@ public sealed class KVQConfigObject
     public void Replace(string key, object? value)
     {
         if (dictionary.ContainsKey(key))
-        {
             dictionary[key] = value;
-        }
         else
-        {
             Log.Info($"KVQABTest: ABTest tried to replace {value}but it didn't exist");
-        }
     }
 
     public int GetABTestPercentage()

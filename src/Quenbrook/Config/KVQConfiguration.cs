@@ -79,7 +79,7 @@ public sealed class KVQConfiguration
         }
     }
 
-    /// <summary>The first call reads the cached document and starts the download; later calls pick up the current values.</summary>
+    /// <summary>The first call reads the cached document and starts the download; later ones pick up its result.</summary>
     public void Init()
     {
         string url = GameSettings.Current.ConfigServer.TrimEnd('/') + (IDManager.Instance.Test ? TestPath : LivePath);
@@ -117,8 +117,9 @@ public sealed class KVQConfiguration
 
     private bool Switch(string key, bool absent = false) => configObject.GetValue(key) as bool? ?? absent;
 
-    /// <summary>A value that the game cannot do without: the built-in one stands in when it is absent or of another type.</summary>
-    private T Required<T>(string key) where T : struct => configObject.GetValue(key) as T? ?? builtIn.GetValue(key) as T? ?? default;
+    /// <summary>A value the game needs: the built-in one stands in when it is absent or of another type.</summary>
+    private T Required<T>(string key) where T : struct =>
+        configObject.GetValue(key) as T? ?? builtIn.GetValue(key) as T? ?? default;
 
     private int Seconds(string key) => configObject.GetValue(key) is int seconds and > 0 ? seconds : builtIn.GetInt(key);
 

@@ -6,10 +6,10 @@ public static class KVQOnlineJSON
     public static void Fetch(string url, Action<string> onReady, Action onError, int timeout)
     {
         var state = App.Current.Shared<State>();
-        if (state.Fetching)
+        if (state.fetching)
             return;
 
-        state.Fetching = true;
+        state.fetching = true;
         Download(url, onReady, onError, timeout).InBackground();
     }
 
@@ -31,6 +31,6 @@ public static class KVQOnlineJSON
 
     private sealed class State
     {
-        public bool Fetching;
+        public bool fetching;
     }
 }

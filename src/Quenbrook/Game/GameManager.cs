@@ -79,6 +79,7 @@ public sealed partial class GameManager : GenericPageController
     protected override void OnLoaded()
     {
         AdsHandler.Instance.BeginProductionScene();
+        OptionsManager.Init();
         InappManager.Instance.AddObserver(this);
     }
 

@@ -5,5 +5,6 @@ public static class Easing
 {
     public static float EaseInCubic(float start, float end, float t) => start + (end - start) * t * t * t;
 
-    public static float EaseOutCubic(float start, float end, float t) => start + (end - start) * ((t - 1) * (t - 1) * (t - 1) + 1);
+    public static float EaseOutCubic(float start, float end, float t) =>
+        start + (end - start) * ((t - 1) * (t - 1) * (t - 1) + 1);
 }

@@ -1,5 +1,6 @@
 namespace Quenbrook.Util;
 
+/// <summary>Each step vibrates a quarter of a second longer.</summary>
 public enum HapticStrength
 {
     LOW,

@@ -7,27 +7,47 @@ public sealed class SceneChanger : Shape
     private const string FadeOut = "FadeOut";
     private const float FadeSeconds = 0.25f;
 
-    private Action? loadNextScene;
+    private string sceneToLoad = "";
+    private int sceneIntToLoad;
+    private bool indexBased;
 
     public SceneChanger() : base(Palette.Well)
     {
         Stretch = Stretch.Both;
-        Animator.Add(new Clip(FadeOut).Alpha(this, (0, 0), (FadeSeconds, 1)));
         Animator.Play(new Clip(FadeIn).Alpha(this, (0, 1), (FadeSeconds, 0)));
-        Animator.Ended += _ => OnFadeComplete();
+        Animator.Ended += clip =>
+        {
+            if (clip == FadeOut)
+                OnFadeComplete();
+        };
     }
 
-    public void FadeToScene(string name) => Leave(() => App.Current.Stage.Load(name));
-
-    public void FadeToScene(int index) => Leave(() => App.Current.Stage.Load(index));
-
-    private void Leave(Action load)
+    public void FadeToScene(string name)
     {
-        loadNextScene = load;
-        BlocksPointer = true;
-        if (!Animator.IsPlaying(FadeOut))
-            Animator.Play(FadeOut);
+        (indexBased, sceneToLoad) = (false, name);
+        StartFadeOut();
     }
 
-    private void OnFadeComplete() => loadNextScene?.Invoke();
+    public void FadeToScene(int index)
+    {
+        (indexBased, sceneIntToLoad) = (true, index);
+        StartFadeOut();
+    }
+
+    private void StartFadeOut()
+    {
+        BlocksPointer = true;
+
+        // A curtain that is still lifting falls from where it is.
+        if (!Animator.IsPlaying(FadeOut))
+            Animator.Play(new Clip(FadeOut).Alpha(this, (0, Alpha), (FadeSeconds, 1)));
+    }
+
+    private void OnFadeComplete()
+    {
+        if (indexBased)
+            App.Current.Stage.Load(sceneIntToLoad);
+        else
+            App.Current.Stage.Load(sceneToLoad);
+    }
 }

@@ -8,7 +8,8 @@ public static class StudioLinks
     public const string NoSiteNotice = "No web site is set for this build. Your progress stays on this computer.";
 
     /// <summary>Null when the settings name no site.</summary>
-    public static string? PrivacyPolicyPage => GameSettings.Current.StudioSite is { } site ? site.TrimEnd('/') + "/en/privacy_policy" : null;
+    public static string? PrivacyPolicyPage =>
+        GameSettings.Current.StudioSite is { } site ? site.TrimEnd('/') + "/en/privacy_policy" : null;
 
     public static void OpenPrivacyPolicy()
     {

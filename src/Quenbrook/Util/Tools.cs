@@ -23,7 +23,7 @@ public static class Tools
 
     private static readonly string[] CommonFormats = ["0", "0.0", "0.00"];
 
-    /// <summary>Screen units per canvas unit. It is 1 unless a host draws the canvas at another scale than it measures it.</summary>
+    /// <summary>The scale of the splash's canvas. Hosts measure in canvas units, so no distance needs converting by it.</summary>
     public static float CanvasScale
     {
         get => App.Current.Shared<State>().CanvasScale;
@@ -58,11 +58,11 @@ public static class Tools
         return inches > SmallestTabletInches;
     }
 
-    /// <summary>"RRGGBB" for channels from 0 to 1.</summary>
-    public static string ToHex(float red, float green, float blue)
+    /// <summary>"RRGGBB" of a colour, whatever its alpha.</summary>
+    public static string ToHex(Color color)
     {
         static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
-        return $"{ToByte(red):X2}{ToByte(green):X2}{ToByte(blue):X2}";
+        return $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
     }
 
     public static float Total(List<float> list)

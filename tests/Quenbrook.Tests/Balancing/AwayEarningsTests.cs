@@ -23,7 +23,8 @@ public sealed class AwayEarningsTests : IDisposable
     [InlineData(new[] { 100 }, -60, 0)]
     public void RunningBonusesAddUpUntilEachEnds(int[] doubledFor, double seconds, double earnings) => Assert.Equal(
         earnings,
-        OOWEarningsHelper.CalculateEarnings([new(10, int.MaxValue), .. doubledFor.Select(s => new Productivity(20, s))], seconds));
+        OOWEarningsHelper.CalculateEarnings(
+            [new(10, int.MaxValue), .. doubledFor.Select(s => new Productivity(20, s))], seconds));
 
     [Theory]
     [InlineData(20, 20, 20, OneLineAtLevel20)]

@@ -59,7 +59,8 @@ public sealed class ConfigurationTests : IDisposable
         Assert.False(Download(body, status));
 
         Assert.Equal((BuiltInConfig.Json, "null"), (Cache, Config.GetABCase()));
-        Assert.Equal((false, true, true, 0.8f), (Config.Manager, Config.MapEnabled, Config.NewDroneEnabled, Config.GoldenLeafSpeed));
+        Assert.Equal(
+            (false, true, true, 0.8f), (Config.Manager, Config.MapEnabled, Config.NewDroneEnabled, Config.GoldenLeafSpeed));
         Assert.Equal((8, 5, 50), (Config.MapUnlockLevel, Config.ShopUnlockLevel, Config.NextWorldLevelDifference));
     }
 

@@ -44,7 +44,7 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal((full, simplified), (Tools.FullTimeNotation(seconds), Tools.SimplifiedTimeNotation(seconds)));
 
     [Fact]
-    public void ColoursAreClampedAndRounded() => Assert.Equal("00FF80", Tools.ToHex(-1, 2, 0.5f));
+    public void ColoursAreClampedAndRounded() => Assert.Equal("00FF80", Tools.ToHex(new(-1, 2, 0.5f)));
 
     [Fact]
     public void ShufflingReachesEveryOrder()

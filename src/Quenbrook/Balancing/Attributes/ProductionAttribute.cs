@@ -22,15 +22,13 @@ public abstract class PaceAttribute : ProductionAttribute
 /// <summary>An attribute whose operation the engine advances frame by frame until it reaches its target.</summary>
 public abstract class TimedAttribute : PaceAttribute
 {
-    protected double progress;
-
     public override void InitCAttr(double value, Tamberlane tamberlane)
     {
         base.InitCAttr(value, tamberlane);
         updatable = true;
     }
 
-    protected void Advance(double step, double target)
+    protected void Advance(ref double progress, double step, double target)
     {
         progress += step;
         if (progress < target)
@@ -47,6 +45,7 @@ public abstract class WorkSpeedAttribute : TimedAttribute
 {
     private const float QuantityUnderCops = 0.3f;
 
+    private double currentProgress;
     private double currentTarget;
 
     public override void TriggerOperation(double? additionnalInfos)
@@ -59,6 +58,6 @@ public abstract class WorkSpeedAttribute : TimedAttribute
     {
         if (Engine.IsBonusActive(QBKBonusConfig.CopsBonus.ID))
             currentTarget = QuantityUnderCops;
-        Advance(Value * FrameTime, currentTarget);
+        Advance(ref currentProgress, Value * FrameTime, currentTarget);
     }
 }

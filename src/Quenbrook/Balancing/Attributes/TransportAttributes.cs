@@ -3,6 +3,7 @@ namespace Quenbrook.Balancing.Attributes;
 /// <summary>How fast a scooter drives, in road lengths per second.</summary>
 public sealed class TransportMoveSpeed : TimedAttribute
 {
+    private double progress;
     private double duration;
 
     public override void TriggerOperation(double? additionnalInfos)
@@ -11,7 +12,7 @@ public sealed class TransportMoveSpeed : TimedAttribute
         base.TriggerOperation(additionnalInfos);
     }
 
-    public override void CheckAttribute() => Advance(Value * FrameTime, duration);
+    public override void CheckAttribute() => Advance(ref progress, Value * FrameTime, duration);
 }
 
 /// <summary>The most value that a scooter carries.</summary>

@@ -32,12 +32,14 @@ public static class GBAttributes
     private static double StockValue(double initial, int zoneIndex, int level)
     {
         level += ZONE_STOCK_OFFSET * zoneIndex;
-        return initial * GBPowerFunction(STOCK_VALUE_FACTOR, level) * GBBumpsMultiplier(STOCK_BUMPS, level, STOCK_BUMPS_MULTIPLIER);
+        return initial * GBPowerFunction(STOCK_VALUE_FACTOR, level)
+            * GBBumpsMultiplier(STOCK_BUMPS, level, STOCK_BUMPS_MULTIPLIER);
     }
 
     private static double DealValue(double initial, int zoneIndex, int level)
     {
         level += ZONE_DEAL_CAPACITY_OFFSET * zoneIndex;
-        return initial * GBPowerFunction(DEAL_VALUE_FACTOR, level) * GBBumpsMultiplier(DEAL_BUMPS, level, DEAL_BUMPS_MULTIPLIER);
+        return initial * GBPowerFunction(DEAL_VALUE_FACTOR, level)
+            * GBBumpsMultiplier(DEAL_BUMPS, level, DEAL_BUMPS_MULTIPLIER);
     }
 }

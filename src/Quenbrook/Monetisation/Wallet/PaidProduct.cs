@@ -6,7 +6,7 @@ using Quenbrook.Util;
 
 namespace Quenbrook.Monetisation.Wallet;
 
-/// <summary>The premium wallet: hard currency, the manager unlock and the boosters, in a file rewritten at every change.</summary>
+/// <summary>The premium wallet: hard currency, the manager unlock and boosters, in a file rewritten at every change.</summary>
 public sealed partial class PaidProduct
 {
     public const string FilePath = "/QBK_Remote_PaidService/paid_service_list.save";
@@ -15,6 +15,7 @@ public sealed partial class PaidProduct
     private readonly List<HardCurrencyObserver> observers = [];
     private readonly bool isNew;
     private SerializablePaidProduct contents;
+    private OnHardCurrencyChangeDelegate? OnHCChange;
 
     /// <summary>Reads the file at once: a purchase can arrive before the splash loads the wallet, and must add to it.</summary>
     public PaidProduct()
@@ -25,6 +26,8 @@ public sealed partial class PaidProduct
         RecoverInventory();
         MoveLegacyKeys();
     }
+
+    private delegate void OnHardCurrencyChangeDelegate();
 
     /// <summary>Is told the amount whenever the hard currency is assigned.</summary>
     public interface HardCurrencyObserver
@@ -41,10 +44,11 @@ public sealed partial class PaidProduct
         set
         {
             contents.hardCurrency = value;
-            Log.Info($"HardCurrency Changed = {value}");
-            SavePaidProducts();
-            foreach (var observer in observers)
-                observer.HardCurrencyChanged(value);
+            if (OnHCChange is null)
+                OnHCChange = HardCurrencyChanged;
+            else
+                Log.Info("On HardCurrencyChange is set");
+            OnHCChange();
         }
     }
 
@@ -60,19 +64,20 @@ public sealed partial class PaidProduct
         if (isNew && BoostInventory == InventoryFile.Placeholder)
             SetBoostInventoryJSON(new InventoryFile().ToJson());
         else
-            AnnounceContents();
+            Refresh(contents);
     }
 
     /// <summary>Replaces the wallet with one from the cloud. A text that is no wallet changes nothing.</summary>
     public void LoadPaidProducts(string fileContent)
     {
         Log.Info($"Paid product before json {fileContent}");
-        contents = Parse(fileContent) ?? contents;
-        AnnounceContents();
+        var received = Parse(fileContent);
+        Log.Info($"Paid Product after json {received}");
+        Refresh(received);
         SavePaidProducts();
     }
 
-    /// <summary>Writes the file and waits for the disk. Answers whether that worked; the player is told when it did not.</summary>
+    /// <summary>Writes the file and waits for the disk. False, and the player is told, when that failed.</summary>
     public bool SavePaidProducts()
     {
         CurrentPaidProducts = JSONHelper.JSONFromObject(contents, WalletJson.Default.SerializablePaidProduct);
@@ -105,11 +110,30 @@ public sealed partial class PaidProduct
         SavePaidProducts();
     }
 
-    private void AnnounceContents()
+    private void HardCurrencyChanged()
     {
-        Log.Info($"Loaded HC -> Bought : {HardCurrency}");
-        Log.Info($"Loaded ManagerOE -> Bought : {ManagerOEUnlocked()} / duration = {ManagerOEDuration()}");
-        Log.Info($"Booster inventory : {BoostInventory}");
+        Log.Info($"HardCurrency Changed = {HardCurrency}");
+        SavePaidProducts();
+        foreach (var observer in observers)
+            observer.HardCurrencyChanged(HardCurrency);
+    }
+
+    private void Refresh(SerializablePaidProduct? record)
+    {
+        if (record is null)
+        {
+            Log.Info("LoadHardCurrency -> paid_product = null");
+            Log.Info("LoadManagerOE -> paid_product = null");
+            Log.Info("LoadBoostInventory -> paid_product = null");
+        }
+        else
+        {
+            contents = record;
+            Log.Info($"Loaded HC -> Bought : {HardCurrency}");
+            Log.Info($"Loaded ManagerOE -> Bought : {ManagerOEUnlocked()} / duration = {ManagerOEDuration()}");
+            Log.Info($"Booster inventory : {BoostInventory}");
+        }
+
         Log.Info("Finished operation");
         App.Current.Find<GameManager>()?.EnableShopAndBoosters();
         Log.Info("Finished enabling shop");
