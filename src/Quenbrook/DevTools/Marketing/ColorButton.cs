@@ -24,5 +24,5 @@ internal sealed class ColorButton : ThemedButton
 
     public void SetChosen(bool chosen) => (Interactable, Color) = (!chosen, chosen ? ButtonColor.Yellow : ButtonColor.Purple);
 
-    public void ShowColor(Color color) => (swatch.Color, hex.Text) = (color, "#" + Tools.ToHex(color.R, color.G, color.B));
+    public void ShowColor(Color color) => (swatch.Color, hex.Text) = (color, "#" + Tools.ToHex(color));
 }
