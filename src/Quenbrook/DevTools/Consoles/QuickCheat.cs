@@ -5,7 +5,11 @@ public abstract class QuickCheat : Column
 {
     private const float ButtonSize = 96;
 
-    protected QuickCheat() => Spacing = 8;
+    protected QuickCheat()
+    {
+        (Spacing, Padding) = (6, new Insets(14, 14, 14, 20));
+        Add(Surfaces.Tile());
+    }
 
     protected ThemedButton AddButton(string name, ButtonColor color, Node face, Action onTap) =>
         Add(ConsoleParts.Button(name, color, new Vector2(ButtonSize), onTap, face));
