@@ -22,8 +22,10 @@ internal sealed class LocalConsentPlatform(App app, ServiceFaults faults) : ICon
 
     private async Task Start(Action<ConsentReadyStatus> ready, Action<string> failed)
     {
-        if (await app.Answers(StartSeconds, () => faults.ConsentPlatform))
-            ready(new ConsentReadyStatus(ShouldCollectConsent: !app.Preferences.HasKey(GrantedKey)));
+        // Offline the game assumes the GDPR. Wanting an answer then would set aside the consent given on the game's own pages.
+        var hasAnswer = app.Preferences.HasKey(GrantedKey);
+        if (await app.Answers(StartSeconds, () => faults.ConsentPlatform) && (hasAnswer || app.Device.IsOnline))
+            ready(new ConsentReadyStatus(ShouldCollectConsent: !hasAnswer));
         else
             failed("The consent platform is unavailable");
     }

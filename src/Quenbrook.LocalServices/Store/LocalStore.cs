@@ -27,7 +27,7 @@ public sealed class LocalStore(App app, ServiceFaults faults) : IStore, IStoreCo
         if (!isSelling && Listing.Find(product.Id) is { } listing)
             Sell(product, listing).InBackground();
         else
-            listener?.OnPurchaseFailed(product, isSelling ? "ExistingPurchasePending" : "ProductUnavailable");
+            listener?.OnPurchaseFailed(product, isSelling ? "another sale is open" : "not for sale");
     }
 
     public void ConfirmPendingPurchase(Purchase purchase) => Book.Finish(purchase);
@@ -40,7 +40,7 @@ public sealed class LocalStore(App app, ServiceFaults faults) : IStore, IStoreCo
 
         if (!answered || !app.Device.IsOnline)
         {
-            caller.OnInitializeFailed("PurchasingUnavailable", "The store cannot be reached.");
+            caller.OnInitializeFailed("no connection", "The store cannot be reached.");
             return;
         }
 
@@ -56,7 +56,7 @@ public sealed class LocalStore(App app, ServiceFaults faults) : IStore, IStoreCo
         isSelling = true;
         if (!await PurchaseSheet.Ask(listing, product.PriceText))
         {
-            listener?.OnPurchaseFailed(product, "UserCancelled");
+            listener?.OnPurchaseFailed(product, "cancelled by the player");
         }
         else if (app.Device.IsOnline && faults.Store != Fault.Fail && Book.Open(product) is { } purchase)
         {
@@ -66,7 +66,7 @@ public sealed class LocalStore(App app, ServiceFaults faults) : IStore, IStoreCo
         else
         {
             app.Notices.Enqueue(FailedNotice);
-            listener?.OnPurchaseFailed(product, "PurchasingUnavailable");
+            listener?.OnPurchaseFailed(product, "the payment failed");
         }
 
         isSelling = false;

@@ -49,7 +49,7 @@ public static partial class GameConfig
     private static State Current => App.Current.Shared<State>();
 
     /// <summary>Takes the zone spacing and the map and shop unlock levels from the remote configuration.</summary>
-    public static void ApplyRemoteValues()
+    public static void SetGlobalVariablesFromJson()
     {
         var remote = KVQConfiguration.Instance;
         MapConfig.ZONE_UNLOCK_LEVEL_FACTOR = remote.NextWorldLevelDifference;

@@ -55,7 +55,7 @@ public sealed class FormulaTests : IDisposable
     public void TheSecondZoneIsTheFirstMovedAlongItsCurves(bool downloaded, int playerLevels, int lines, int houseLevels)
     {
         if (downloaded)
-            GameConfig.ApplyRemoteValues();
+            GameConfig.SetGlobalVariablesFromJson();
         MapSaveManager.SaveSelectionOfZone(1, 2);
 
         Assert.Equal(playerLevels, MapConfig.LevelNeededToUnlockZone(1, 2));

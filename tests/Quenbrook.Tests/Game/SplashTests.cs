@@ -56,6 +56,20 @@ public class SplashTests
         Assert.Equal(zoneFactor, MapConfig.ZONE_UNLOCK_LEVEL_FACTOR);
     }
 
+    [Fact]
+    public void ASplashThatStartsLateGivesUpOnTheDownloadAndTakesTheValuesItHas()
+    {
+        // The wait counts from the whole second, so here it runs out before the download's own two seconds do.
+        using var game = Driver.WithoutScene(Options(faults: new() { Configuration = Fault.Stall }));
+        game.Wait(0.8);
+        game.Run(() => QuenbrookGame.Start(game.App));
+        game.Until(() => game.App.Find<SDKBundleManager>()?.idfaProtocol is not null);
+
+        Assert.InRange(game.App.Clock.Time, 2.5, 2.6);
+        Assert.Equal(50, MapConfig.ZONE_UNLOCK_LEVEL_FACTOR);
+        game.WaitForFloor();
+    }
+
     [Theory]
     [MemberData(nameof(Troubles), DisableDiscoveryEnumeration = true)]
     public void TheSplashEndsWhateverTheServicesDo(ServiceFaults faults, string? expectedPage)
@@ -91,6 +105,28 @@ public class SplashTests
         game.Device.IsOnline = true;
         game.Relaunch();
         game.Until("Welcome!");
+    }
+
+    [Fact]
+    public void ConsentHoldsOnAnOfflineLaunchAndAWithdrawalOutlivesAKill()
+    {
+        using var game = new Driver(Options(firstPage: ConsentPage.AgeGate));
+        game.GiveAge(30);
+        game.Tap("Accept all");
+        game.WaitForFloor();
+
+        game.Device.IsOnline = false;
+        game.Relaunch();
+        game.WaitForFloor();
+        game.Device.IsOnline = true;
+        game.ExpectFloorWith(analytics: true, ads: true);
+
+        game.Tap("settingsButton");
+        game.Wait(0.5);
+        game.Tap("Consent");
+        game.Tap("Necessary only");
+        game.Kill();
+        game.ExpectFloorWith(analytics: false, ads: false);
     }
 
     [Fact]

@@ -74,6 +74,44 @@ public class AnalyticsHelperTests
     }
 
     [Fact]
+    public void WhatThePlayerBuysAndUsesInTheShopIsReportedOnce()
+    {
+        using var game = new SaveBuilder { Level = 12, Gems = 1000, Lines = 3, Automated = true }.Launch();
+        var before = game.AnalyticsEvents.Count;
+        Buy("timeskip_1h");
+        game.WaitForFloor();
+        Buy(ShopConfig.Bundles.HardCurrency200);
+        game.AnswerStore("Buy");
+        game.WaitForFloor();
+        Buy("1_booster_X2");
+        game.Until(() => game.CanTap("Use"));
+        game.Tap("Use");
+        game.WaitForFloor();
+        game.Wait(1);
+
+        Assert.Equal(
+            [
+                "time_swap_purchased {'type':'pur_1h_20hc'}",
+                "time_swap_received {'type':'rec_1h_20hc'}",
+                "time_swap_used {'type':'use_1h_20hc'}",
+                "hc_received {'amount':'200'}",
+                "IAP_purchased {'type':'pur_hc_200_1_99'}",
+                "booster_purchased {'type':'pur_2x_1h_50hc'}",
+                "booster_received {'type':'rec_2x_1h_50hc'}",
+                "booster_used {'type':'use_2x_1h_50hc'}",
+            ],
+            game.AnalyticsEvents.Skip(before).AsText());
+
+        void Buy(string offer)
+        {
+            game.EnterShop();
+            game.TapOffer(offer);
+            game.Wait(0.5);
+            game.Tap("Confirm");
+        }
+    }
+
+    [Fact]
     public void NothingIsReportedWithoutConsent()
     {
         using var game = SdkWithoutScene(allowsAnalytics: false);

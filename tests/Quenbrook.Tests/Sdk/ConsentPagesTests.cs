@@ -49,7 +49,7 @@ public class ConsentPagesTests
     }
 
     [Fact]
-    public void TheChoicesPageOffersPlayOnlyAfterAChange()
+    public void TheChoicesPageOffersPlayOnlyAfterAChangeAndTheWelcomeThenSaysWhatIsOn()
     {
         using var game = Asked(Options());
         Assert.False(game.CanTap("closeButton"));
@@ -59,6 +59,10 @@ public class ConsentPagesTests
 
         game.Tap("Usage statistics");
         Assert.True(game.CanTap("Play"));
+
+        game.Tap("Usage statistics");
+        game.Tap("closeButton");
+        game.Expect("Accepting allows usage statistics");
     }
 
     [Theory]

@@ -87,7 +87,7 @@ public sealed partial class SplashscreenController : Node, SDKBundleProtocol, ID
         if (configuration.FirebaseABTest)
             FirebaseUtil.Init();
         if (!isReadyToGo)
-            GameConfig.ApplyRemoteValues();
+            GameConfig.SetGlobalVariablesFromJson();
         TryToGoToGame();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class SplashscreenController : Node, SDKBundleProtocol, ID
 
     private void LoadedJSON()
     {
-        GameConfig.ApplyRemoteValues();
+        GameConfig.SetGlobalVariablesFromJson();
         isReadyToGo = true;
     }
 

@@ -63,7 +63,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     public void SetCMPController(CMPController controller)
     {
         cmpController = controller;
-        controller.OnInitializationCompleted += status => SDKBundleLogs.Log("[Consent] CMP initialized with status " + status);
+        controller.OnInitializationCompleted += OnCMPInitialized;
     }
 
     /// <summary>Ends in exactly one <see cref="IConsentInternal.GeolocRequestComplete"/>.</summary>
@@ -90,6 +90,9 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     {
         ConsentVersionChecker.ChangeSavedConsentVersion(CURRENT_CONSENT_VERSION);
         ConsentStore.StoreAgreement();
+
+        // A refusal that a crash took back would let tracking resume unasked.
+        App.Current.Preferences.WriteSoon();
         userState = GDPRState.CONSENTED;
         handler?.GrantGDPRConsent();
     }
@@ -117,6 +120,8 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
     }
 
     public string GetPathToCanvas() => UsesPlatformPopup ? USECENTRICS_PATH : GDPR_PATH;
+
+    private static void OnCMPInitialized(bool status) => SDKBundleLogs.Log("[Consent] CMP initialized with status " + status);
 
     private void CheckLaw(bool showForced)
     {

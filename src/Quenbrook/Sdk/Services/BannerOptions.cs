@@ -3,7 +3,7 @@ namespace Quenbrook.Sdk.Services;
 /// <summary>How the mediation service is to draw a banner.</summary>
 public sealed record BannerOptions(BannerAnchor Anchor, uint BackgroundArgb, IReadOnlyDictionary<string, string> ExtraParameters);
 
-/// <summary>The cells of a three-by-three grid over the screen, row by row.</summary>
+/// <summary>The nine places on the screen where a banner can stand.</summary>
 public enum BannerAnchor
 {
     TopLeft,

@@ -5,16 +5,16 @@ namespace SDKBundle;
 /// <summary>Reads the analytics service's remote values, which are all empty until its back end is ready.</summary>
 public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
 {
-    private const string ConsentVersionKey = "ConsentVersion";
+    private const string _consentVersionKey = "ConsentVersion";
     private const int DefaultConsentVersion = 1;
 
     private readonly IRemoteValues values = App.Current.Get<IAnalyticsService>().RemoteValues;
-    private readonly Dictionary<string, object> consentDefaults = new() { [ConsentVersionKey] = DefaultConsentVersion };
+    private readonly Dictionary<string, object> consentDefaults = new() { [_consentVersionKey] = DefaultConsentVersion };
     private bool sdkReady;
     private IReadOnlyDictionary<string, object>? default_settings;
 
     /// <summary>Which consent flow is in use: the number of its first page.</summary>
-    public int ConsentVersion => int.CreateSaturating(GetConfigElement(ConsentVersionKey).AsLong(DefaultConsentVersion));
+    public int ConsentVersion => int.CreateSaturating(GetConfigElement(_consentVersionKey).AsLong(DefaultConsentVersion));
 
     public RemoteValue GetConfigElement(string key) => firebaseManager.FirebaseReady() ? values.GetValue(key) : default;
 

@@ -8,18 +8,25 @@ public sealed class PageNewAdultDetailsController : PageController
 {
     private readonly ConsentToggle toggleAnalytics = new(ConsentTexts.Analytics);
     private readonly ConsentToggle toggleAds = new(ConsentTexts.Ads);
+    private readonly Column infoAnalytics = InfoPanel(ConsentTexts.Analytics.Details);
+    private readonly Column infoAds = InfoPanel(ConsentStore.IsCcpa ? ConsentTexts.AdsUnderCcpa : ConsentTexts.Ads.Details);
 
-    public PageNewAdultDetailsController() : base("Your choices") => Children.Add(
-    [
-        CardWith(TextBlock(ConsentTexts.WithPolicyLink("Tick what you allow."))),
-        ConsentToggle.Mandatory(),
-        toggleAnalytics,
-        InfoPanel(toggleAnalytics, "analyticsInfoBtn", ConsentTexts.Analytics.Details),
-        toggleAds,
-        InfoPanel(toggleAds, "adsInfoBtn", ConsentStore.IsCcpa ? ConsentTexts.AdsUnderCcpa : ConsentTexts.Ads.Details),
-        PageButton(ButtonColor.Green, "Accept all", ConfirmAll, PageWidth),
-        ButtonPair("Back", GoToPreviousPage, "Save choices", ConfirmSelected),
-    ]);
+    public PageNewAdultDetailsController() : base("Your choices")
+    {
+        toggleAnalytics.Add(InfoButton("analyticsInfoBtn", DisplayAnalyticsInfo));
+        toggleAds.Add(InfoButton("adsInfoBtn", DisplayAdsInfo));
+        Children.Add(
+        [
+            CardWith(TextBlock(ConsentTexts.WithPolicyLink("Tick what you allow."))),
+            ConsentToggle.Mandatory(),
+            toggleAnalytics,
+            infoAnalytics,
+            toggleAds,
+            infoAds,
+            PageButton(ButtonColor.Green, "Accept all", ConfirmAll, PageWidth),
+            ButtonPair("Back", GoToPreviousPage, "Save choices", ConfirmSelected),
+        ]);
+    }
 
     public override void OnPageControllerReady()
     {
@@ -35,18 +42,17 @@ public sealed class PageNewAdultDetailsController : PageController
         Popup.AddPageInPopup(previousPage);
     }
 
-    /// <summary>A hidden explanation, which a button on the toggle shows and hides.</summary>
-    private static Column InfoPanel(ConsentToggle toggle, string buttonName, string text)
+    public void DisplayAnalyticsInfo() => infoAnalytics.Active = !infoAnalytics.Active;
+
+    public void DisplayAdsInfo() => infoAds.Active = !infoAds.Active;
+
+    private static Button InfoButton(string name, Action onTap) =>
+        new("Sprites/icons/info", WithClick(onTap)) { Name = name, Dock = Anchors.Right, X = -22, Width = 88 };
+
+    private static Column InfoPanel(string text)
     {
         var panel = CardWith(new Label(text, TextStyles.Paragraph with { Size = 28 }) { Width = PageWidth - 72 });
         panel.Active = false;
-        toggle.Add(new Button("Sprites/icons/info", WithClick(() => panel.Active = !panel.Active))
-        {
-            Name = buttonName,
-            Dock = Anchors.Right,
-            X = -22,
-            Width = 88,
-        });
         return panel;
     }
 }

@@ -34,11 +34,13 @@ public sealed class PageNewController : ScrollingChoicesPage
         base.OnPageControllerReady();
     }
 
-    protected override void OnUpdate(float deltaTime)
+    public void onScrollValueChange(Vector2 position)
     {
-        if (scrollView.Offset.Y >= scrollView.MaxOffset.Y * (1 - NearTheEnd))
+        if (position.Y >= scrollView.MaxOffset.Y * (1 - NearTheEnd))
             ShowPlayButton();
     }
+
+    protected override void OnUpdate(float deltaTime) => onScrollValueChange(scrollView.Offset);
 
     private static Column Explanation(ConsentPurpose purpose) =>
         CardWith(new Label(purpose.Name, TextStyles.Heading), TextBlock(purpose.Details));

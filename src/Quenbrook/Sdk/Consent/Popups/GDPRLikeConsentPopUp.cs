@@ -54,14 +54,22 @@ public abstract class GDPRLikeConsentPopUp : OverlaySheet
     /// <summary>Replaces the page that is shown.</summary>
     public virtual void AddPageInPopup(int pageNumber, int previousPage = ConsentPage.None)
     {
-        page?.Destroy();
+        RemovePage();
         page = popupBackground.Add(AssetsHolder.Instance.Create<PageController>(TemplateOf(pageNumber)));
         page.pageNumber = pageNumber;
         page.previousPage = Math.Max(previousPage, 0);
         popupBackground.Title.Text = page.Title;
-        closeBtn.Active = pageNumber == ConsentPage.Choices;
+        DisplayCloseBtn(pageNumber == ConsentPage.Choices);
         page.OnPageControllerReady();
     }
+
+    public void RemovePage()
+    {
+        page?.Destroy();
+        DisplayCloseBtn(false);
+    }
+
+    public void DisplayCloseBtn(bool shown) => closeBtn.Active = shown;
 
     /// <summary>Ends the popup with the choices as they are stored.</summary>
     public void ValidateClick()

@@ -32,6 +32,10 @@ public abstract class PageController : Column
 
     public void ManageCookies() => Popup.AddPageInPopup(ConsentPage.AdultDetails, pageNumber);
 
+    public void onAnalyticsChecked(bool isOn) => Popup.SetTrackAnalytics(isOn);
+
+    public void onAdsChecked(bool isOn) => Popup.SetTrackAds(isOn);
+
     protected static Illustration Greeter(float height = 340) => new("Sprites/popups/illu_consent", height);
 
     protected static Column CardWith(params Node[] content) => Surfaces.CardWith(PageWidth, content);
@@ -60,8 +64,8 @@ public abstract class PageController : Column
     protected void BindChoices(ConsentToggle toggleAnalytics, ConsentToggle toggleAds)
     {
         (toggleAnalytics.IsOn, toggleAds.IsOn) = (Popup.trackAnalytics, Popup.trackAds);
-        toggleAnalytics.OnChanged += Popup.SetTrackAnalytics;
-        toggleAds.OnChanged += Popup.SetTrackAds;
+        toggleAnalytics.OnChanged += onAnalyticsChecked;
+        toggleAds.OnChanged += onAdsChecked;
     }
 
     private static void OpenLink(string id)
