@@ -55,7 +55,8 @@ public static class SettingsFile
         }
         catch (JsonException exception)
         {
-            throw new FormatException(exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message);
+            throw new FormatException(
+                exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message);
         }
     }
 

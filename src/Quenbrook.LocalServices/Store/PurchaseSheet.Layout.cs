@@ -15,6 +15,8 @@ internal sealed partial class PurchaseSheet
 
     private PurchaseSheet(Listing listing, string price)
     {
+        var picture = new Picture(listing.Picture) { Dock = Anchors.Left, X = 40, Size = new(270, 216), KeepsProportions = true };
+        var title = new Label(listing.Title, TextStyles.Title) { Dock = Anchors.Left, Position = new(350, 44), MaxWidth = 530 };
         (Stretch, BlocksPointer) = (Stretch.Both, true);
         Add(dimming = new PopupOverlay());
         Add(sheet = new Column
@@ -38,8 +40,8 @@ internal sealed partial class PurchaseSheet
                     Children =
                     {
                         Surfaces.Well(),
-                        new Picture(listing.Picture) { Dock = Anchors.Left, X = 40, Size = new(270, 216), KeepsProportions = true },
-                        new Label(listing.Title, TextStyles.Title) { Dock = Anchors.Left, Position = new(350, 44), MaxWidth = 530 },
+                        picture,
+                        title,
                         new Label(price, TextStyles.Money with { Size = 56 }) { Dock = Anchors.Left, Position = new(350, -40) },
                     },
                 },

@@ -5,7 +5,7 @@ using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.LocalServices.Store;
 
-/// <summary>The embedded store's own file: the transactions that are paid and that the game has not yet called complete.</summary>
+/// <summary>The embedded store's own file: the paid transactions that the game has not yet called complete.</summary>
 internal sealed class TransactionBook
 {
     private readonly DurableFile file = App.Current.Files.Open("store.json");

@@ -6,7 +6,7 @@ namespace Quenbrook.LocalServices.Support;
 /// <summary>A scrolling list of questions and answers.</summary>
 internal sealed class FaqSheet : OverlaySheet
 {
-    private const float TallestList = 1380;
+    private const float TallestList = 1300;
 
     public FaqSheet(IEnumerable<Faq> questions)
     {

@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quenbrook.LocalServices.Tracking;
@@ -5,6 +7,9 @@ namespace Quenbrook.LocalServices.Tracking;
 /// <summary>A log in the data folder with one JSON object for each event.</summary>
 internal sealed class EventFile(App app, string fileName)
 {
+    // People read this file, and the default encoder would garble the "+" of a range.
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public void Append<T>(string name, IEnumerable<KeyValuePair<string, T>>? parameters)
     {
         var values = new JsonObject();
@@ -18,6 +23,6 @@ internal sealed class EventFile(App app, string fileName)
             };
         }
 
-        app.Files.AppendLine(fileName, new JsonObject { ["name"] = name, ["parameters"] = values }.ToJsonString());
+        app.Files.AppendLine(fileName, new JsonObject { ["name"] = name, ["parameters"] = values }.ToJsonString(Readable));
     }
 }

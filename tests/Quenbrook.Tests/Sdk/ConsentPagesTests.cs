@@ -22,7 +22,7 @@ public class ConsentPagesTests
     [InlineData("GDPR", 1, 40, "Usage statistics|Save choices", true, false)]
     [InlineData("GDPR", 1, 40, "Personalised adverts|Save choices", false, true)]
     [InlineData("GDPR", 2, 15, "Accept all", false, false)]
-    public void EachWayThroughThePagesEndsWithItsChoices(string law, int firstPage, int? age, string taps, bool analytics, bool ads)
+    public void EachWayThroughEndsWithItsChoices(string law, int firstPage, int? age, string taps, bool analytics, bool ads)
     {
         using var game = Asked(Options(law, firstPage));
         if (age is { } years)
@@ -109,7 +109,10 @@ public class ConsentPagesTests
 
         var events = game.AnalyticsEvents;
         Assert.Equal(
-            ["game_start", "data_consent_popup", "popup_close_gdpr", "I1W1_started", "I1_started", "popup_close_gdpr", "game_end"],
+            [
+                "game_start", "data_consent_popup", "popup_close_gdpr", "I1W1_started", "I1_started",
+                "popup_close_gdpr", "game_end",
+            ],
             events.Select(sent => sent.Name));
         Assert.Equal(
             "data_consent_popup {'support_and_analysis':'optional','firebase_event_origin':'app','ga_session_id':1767268800,"

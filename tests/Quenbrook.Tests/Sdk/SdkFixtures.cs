@@ -36,7 +36,7 @@ internal static class SdkFixtures
         return game;
     }
 
-    /// <summary>Each event as its name, followed by its parameters when it has any. Single quotes stand for double ones.</summary>
+    /// <summary>Each event as its name, followed by any parameters. Single quotes stand for double ones.</summary>
     public static string[] AsText(this IEnumerable<Driver.TrackedEvent> events) =>
         [.. events.Select(sent => sent.Parameters == "{}" ? sent.Name : $"{sent.Name} {sent.Parameters.Replace('"', '\'')}")];
 }

@@ -64,7 +64,8 @@ public sealed partial class MAXAdsHandler
         App.Current.Get<IAnalyticsService>().LogEvent(AdImpression.Event, impression);
         SDKBundleLogs.Log("[MAX] ImpressionSuccessEvent sent " + SDKBundleLogs.Describe(impression));
 
-        var texts = impression.Where(entry => entry.Value is string).ToDictionary(entry => entry.Key, entry => (string)entry.Value);
+        var texts = impression.Where(entry => entry.Value is string)
+            .ToDictionary(entry => entry.Key, entry => (string)entry.Value);
         App.Current.Get<IAttributionService>()
             .LogAdRevenue(new AdRevenue(info.NetworkName, MediationTool, info.Revenue, RevenueCurrency), texts);
         SDKBundleLogs.Log("[MAX] logAdRevenue called");

@@ -90,7 +90,8 @@ public sealed partial class MAXAdsHandler(GameSettings settings, AnalyticsManage
         adsCallback?.AdsModuleInitialized();
     }
 
-    private void ApplyConsent() => mediation.SetPrivacy(new AdPrivacy(hasConsent, IsAgeRestricted: false, DoNotSell: !hasConsent));
+    private void ApplyConsent() =>
+        mediation.SetPrivacy(new AdPrivacy(hasConsent, IsAgeRestricted: false, DoNotSell: !hasConsent));
 
     private void Request(AdFormat format, string unit)
     {
