@@ -25,9 +25,7 @@ public static class QuenbrookGame
         app.Provide<IEngineRules>(new EngineRules());
 
         app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
-
         app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());
-
         app.Stage.Register(2, SceneNames.Game, () => new GameManager());
         app.Stage.Register(3, SceneNames.Shop, () => new ShopController());
 

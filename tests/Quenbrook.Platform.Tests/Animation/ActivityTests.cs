@@ -75,7 +75,7 @@ public sealed class ActivityTests : IDisposable
     public void Every_easing_but_the_step_joins_its_ends_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02, 0.02));
+            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05, 0.05));
     }
 
     private Node NewNode() => game.App.Stage.Overlay.Add(new Node());

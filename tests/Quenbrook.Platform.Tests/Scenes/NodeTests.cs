@@ -9,9 +9,9 @@ public sealed class NodeTests
         using var game = Driver.Showing(() => new Witness("parent", story) { Children = { new Witness("child", story) } });
         var survivor = game.App.Stage.Overlay.Add(new Node());
         game.App.Stage.Scene?.RotateTo(90, 1).Repeated();
-        game.App.Stage.Register(1, "next", () => new Node());
+        game.App.Stage.Register(9, "next", () => new Node());
 
-        game.App.Stage.Load(1);
+        game.App.Stage.Load(9);
         game.Wait(0.1);
 
         string[] moments = ["loaded", "first frame", "update", "destroyed"];
