@@ -5,6 +5,9 @@ public sealed class Mirror(Node target) : Button
 {
     public Node Target => target;
 
+    /// <summary>How far beside the target a tap still counts.</summary>
+    public float Leeway { get; init; }
+
     protected override void OnLoaded() => Follow();
 
     protected internal override void OnLateUpdate(float deltaTime) => Follow();
@@ -14,7 +17,7 @@ public sealed class Mirror(Node target) : Button
     private void Follow()
     {
         var bounds = target.WorldBounds;
-        (Size, Pivot) = (bounds.Size, Anchors.Center);
+        (Size, Pivot) = (bounds.Size + new Vector2(2 * Leeway), Anchors.Center);
         WorldPosition = bounds.Center;
     }
 }

@@ -4,8 +4,8 @@ namespace Quenbrook.Platform.Widgets;
 public class ScrollView : Node, IDraggable, IWheelTarget
 {
     public const float UnitsPerNotch = 190;
+    public const float DragThreshold = 18;
 
-    private const float DragThreshold = 18;
     private const float SwingLeftAfterASecond = 0.06f;
     private const float RestingSpeed = 12;
     private const float GlidePerStep = 0.25f;

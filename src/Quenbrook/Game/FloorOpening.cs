@@ -27,7 +27,7 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
         }
 
         if (!isNewZone)
-            floorSave.Restore();
+            floorSave.RestoreGameState(SaveManager.Instance.RestoreGameState());
         CatchTutorialUp();
         BuildWhatTheTutorialHasPassed();
 

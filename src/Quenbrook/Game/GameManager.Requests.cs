@@ -29,10 +29,7 @@ public sealed partial class GameManager
 
     public bool LinesAutomated() => Slots.AnyAutomated();
 
-    public bool IsFullyAutomated() =>
-        LinesAutomated()
-        && SiteOf(LineConfig.Stockhouse.ID, 0)?.IsAutomated() == true
-        && SiteOf(LineConfig.Dealhouse.ID, 0)?.IsAutomated() == true;
+    public bool IsFullyAutomated() => LinesAutomated() && GetStockhouse().IsAutomated() && GetDealHouse().IsAutomated();
 
     public bool IsFullyAutomatedAndThreeLines() => Slots.Count > 2 && IsFullyAutomated();
 
@@ -74,10 +71,8 @@ public sealed partial class GameManager
     /// <summary>Opens the stock house with its elevator, unless it is open already.</summary>
     public void AskElevatorCreation()
     {
-        if (!OpenHouse(LineConfig.Stockhouse, ElementConfig.Elevator))
-            return;
-
-        GetStockhouse().Spawn();
+        if (OpenHouse(LineConfig.Stockhouse, ElementConfig.Elevator))
+            GetStockhouse().Spawn();
     }
 
     /// <summary>Opens the deal house with its first scooter, unless it is open already.</summary>
@@ -127,9 +122,7 @@ public sealed partial class GameManager
 
     private void ShowUpgradePopup(LineConfig pool, int lineId)
     {
-        if (tamberlane.getLevelForLine(pool.ID, lineId) < 0)
-            return;
-
-        PopupManager.Instance.ShowUpgradePopup(pool, Zone, lineId);
+        if (tamberlane.getLevelForLine(pool.ID, lineId) >= 0)
+            PopupManager.Instance.ShowUpgradePopup(pool, Zone, lineId);
     }
 }

@@ -90,10 +90,10 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     {
         AdsHandler.Instance.InterIds = [Remote.InterstitialIDLive];
         AdsHandler.Instance.RvIds = [Remote.RewardedIDLive];
-        if (Session.AdsInitialised)
+        if (!Session.firstGameSceneDisplay)
             return;
 
-        Session.AdsInitialised = true;
+        Session.firstGameSceneDisplay = false;
         AdsHandler.Instance.Initialize();
     }
 

@@ -70,7 +70,7 @@ public sealed partial class GameManager : GenericPageController
 
     public void GoToShop(ShopController.ShopOrigin origin) => ShopController.Open(origin, sceneChanger);
 
-    public SaveManager.GameState GetCurrentGameState() => floorSave.Capture();
+    public SaveManager.GameState GetCurrentGameState() => floorSave.GetCurrentGameState();
 
     public void Save() => SaveManager.Instance.Save(GetCurrentGameState());
 
@@ -116,6 +116,6 @@ public sealed partial class GameManager : GenericPageController
         public bool TestKilled;
         public bool OpenInventory;
         public Booster? UseNowBooster;
-        public bool AdsInitialised;
+        public bool firstGameSceneDisplay = true;
     }
 }

@@ -41,10 +41,10 @@ public sealed class UpgradeButton : Button
         availableArrowsController.SetUpgradeAvailable(available);
         Paint(this, isAffordable);
         if (isAffordable && nudges?.IsRunning != true)
-            nudges = this.StartRoutine(KeepNudging());
+            nudges = this.StartRoutine(PrepareUpgradeTimer());
     }
 
-    private IEnumerator<Wait> KeepNudging()
+    private IEnumerator<Wait> PrepareUpgradeTimer()
     {
         do
             yield return Wait.Seconds(App.Current.Random.Range(minUpgradeDelay, maxUpgradeDelay));

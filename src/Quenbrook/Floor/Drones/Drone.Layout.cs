@@ -9,7 +9,7 @@ public sealed partial class Drone
 
     private static readonly Vector2[] StarPlaces = [new(-40, -24), new(42, -16), new(14, -42), new(-22, 30)];
 
-    private readonly Beam beam;
+    private readonly Beam lightImage;
     private readonly Node stars;
 
     public Drone(CaveLine master, Tree tree) : base(master, tree, Ease.OutQuad)
@@ -18,7 +18,7 @@ public sealed partial class Drone
         {
             Children =
             {
-                (beam = new Beam { Y = -24 }),
+                (lightImage = new Beam { Y = -24 }),
                 new Picture("Sprites/drones/body"),
                 Rotor(new Vector2(-42, 23), 56),
                 Rotor(new Vector2(42, 23), 56),

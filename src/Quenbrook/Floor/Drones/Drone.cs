@@ -26,7 +26,7 @@ public sealed partial class Drone : DroneBase
             var lightDuration = LightShareOfVisit * shakeDuration;
 
             yield return FlyTo(Tree.Position + HoverOffset, speed * go_to_return_ratio);
-            yield return beam.Switch(on: true, Roughly(lightDuration));
+            yield return lightImage.Switch(on: true, Roughly(lightDuration));
 
             Tree.SetShaking(true);
             AudioManager.instance.PlayLineSound(SoundLibrary.SOUND_TITLE.LEAVES_IN_MACHINE, Master.GetLineID());
@@ -34,7 +34,7 @@ public sealed partial class Drone : DroneBase
 
             Tree.SetShaking(false);
             Collect(SuctionShareOfLight * lightDuration);
-            yield return beam.Switch(on: false, Roughly(lightDuration));
+            yield return lightImage.Switch(on: false, Roughly(lightDuration));
 
             yield return FlyTo(drop_point, speed / go_to_return_ratio);
             Drop();

@@ -11,7 +11,7 @@ public sealed class OldDrone : DroneBase
     private const float ThrowSeconds = 1;
     private const float ThrowPeak = 0.3f;
 
-    private static readonly Vector2 drop_point = new(-318, 52);
+    private static readonly Vector2 oldDropPoint = new(-318, 52);
     private static readonly Vector2 LandingOffset = new(30, 60);
 
     private readonly Claw claw;
@@ -36,7 +36,7 @@ public sealed class OldDrone : DroneBase
             if (hasHead)
                 yield return claw.Grab(head.Texture);
 
-            yield return FlyTo(drop_point, speed);
+            yield return FlyTo(oldDropPoint, speed);
             if (!hasHead)
                 continue;
 

@@ -14,16 +14,17 @@ public sealed class TouchManager : Node
 
     private readonly ScrollView mainScroll;
     private readonly Node linesReference;
-    private readonly Trail swipeEffect;
+    private readonly SwipeTrail swipeEffect = new();
     private readonly SwipeMeter swipe = new();
     private CaveLine? currentLine;
-    private bool isFollowing;
+    private bool mayScroll;
+    private Vector2 stroke;
 
     /// <param name="linesReference">A marker at the top edge of the first line.</param>
     public TouchManager(ScrollView mainScroll, Node linesReference)
     {
         (this.mainScroll, this.linesReference) = (mainScroll, linesReference);
-        swipeEffect = Add(new Trail { OldestWidth = 2, NewestWidth = 25 });
+        Add(swipeEffect);
     }
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -33,15 +34,15 @@ public sealed class TouchManager : Node
         if (App.Current.Input.Touch is not { } touch || !GameManager.firstLineBought)
             return;
 
-        if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary)
-        {
+        // The release counts too: all of a quick flick may arrive within one slow frame.
+        if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary or TouchPhase.Ended)
             Follow(touch);
+        if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary)
             return;
-        }
 
-        (isFollowing, currentLine) = (false, null);
+        (mayScroll, currentLine, stroke) = (false, null, Vector2.Zero);
         swipe.Reset();
-        swipeEffect.Points.Clear();
+        swipeEffect.Clear();
         if (touch.Phase == TouchPhase.Began && IsMeantForFloor(touch))
             Begin(touch.Position);
     }
@@ -54,7 +55,7 @@ public sealed class TouchManager : Node
 
     private void Begin(Vector2 point)
     {
-        isFollowing = true;
+        mayScroll = Tutorial.IsFinished();
         mainScroll.DragsVertically = false;
         var slot = (int)MathF.Floor((linesReference.WorldPosition.Y - point.Y) / GameConfig.LINE_VISUAL_HEIGHT);
         currentLine = slot is >= 0 and < GameConfig.MAX_LINE_COUNT ? GameManager.Instance.GetLine(slot) : null;
@@ -64,27 +65,32 @@ public sealed class TouchManager : Node
 
     private void Follow(Touch touch)
     {
-        var (dx, dy) = (touch.Delta.X, touch.Delta.Y);
-        if (isFollowing && Tutorial.IsFinished() && dy != 0 && Math.Abs(dy) >= SteepnessOfScroll * Math.Abs(dx))
-            mainScroll.DragsVertically = true;
+        if (mayScroll)
+            CheckForScroll(touch.Delta);
         if (currentLine is null)
             return;
 
-        if (swipe.TurnsAround(dx))
-            swipeEffect.Points.Clear();
-        if (swipe.Completes(dx))
+        if (swipe.TurnsAround(touch.Delta.X))
+            swipeEffect.Clear();
+        if (swipe.Completes(touch.Delta.X))
             currentLine.HandleSwipe();
-        DrawTrail(touch);
+        swipeEffect.Follow(touch);
     }
 
-    // The trail grows at the finger and, while the finger rests, is eaten up from behind.
-    private void DrawTrail(Touch touch)
+    // A mouse creeps a pixel at a time as a swipe starts or turns, and one pixel upwards says nothing about a direction.
+    private void CheckForScroll(Vector2 delta)
     {
-        var points = swipeEffect.Points;
-        var hasMoved = touch.Delta.LengthSquared() >= 1;
-        if (hasMoved)
-            points.Add(swipeEffect.ToLocal(touch.Position));
-        if (points.Count >= (hasMoved ? SwipeMeter.maxSwipeFrames : 1))
-            points.RemoveAt(0);
+        stroke += delta;
+        if (stroke.Length() <= ScrollView.DragThreshold)
+            return;
+
+        if (Math.Abs(stroke.Y) >= SteepnessOfScroll * Math.Abs(stroke.X))
+        {
+            (mayScroll, mainScroll.DragsVertically) = (false, true);
+            // The view only follows from the next step on, and the floor must not slip from under the finger.
+            mainScroll.Offset += new Vector2(0, stroke.Y);
+        }
+
+        stroke = Vector2.Zero;
     }
 }

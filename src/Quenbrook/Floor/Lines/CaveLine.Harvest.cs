@@ -55,5 +55,8 @@ public sealed partial class CaveLine
 
     public void LaunchAnimationBoxToElevator(float duration) => bundle.Launch(strainPicture, duration);
 
+    /// <summary>The cops or an upgrade may cut a loading short, and no heads should pour into the empty shaft.</summary>
+    public void StopAnimationBoxToElevator() => bundle.Stop();
+
     private void SpawnManualHead(Head head) => ManualDrop.Launch(head.Pick(SimpleHeadPool), pickedTarget, head.TreeID(), level, box);
 }

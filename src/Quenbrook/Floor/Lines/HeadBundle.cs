@@ -29,8 +29,14 @@ internal sealed class HeadBundle : Node
     {
         foreach (var head in heads)
             head.Sprite = strain;
-        pouring?.Stop();
+        Stop();
         pouring = this.StartRoutine(Pour((int)(duration / ClipSeconds)));
+    }
+
+    public void Stop()
+    {
+        pouring?.Stop();
+        Hide();
     }
 
     private static void PlaceOnArc(Node head, float along)
@@ -46,6 +52,11 @@ internal sealed class HeadBundle : Node
         Active = repeats > 0;
         Animator.Play(ClipName);
         yield return Wait.Seconds(repeats * ClipSeconds);
+        Hide();
+    }
+
+    private void Hide()
+    {
         Animator.Stop();
         Active = false;
     }

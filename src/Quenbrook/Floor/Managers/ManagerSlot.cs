@@ -5,7 +5,7 @@ public sealed class ManagerSlot : Node
 {
     private const float OfferHeight = 66;
 
-    private readonly Node placeholder;
+    private readonly Node bossPlaceholder;
     private readonly Picture highlight;
 
     /// <param name="look">Chooses among the faces of a kind that has several; any number will do.</param>
@@ -13,9 +13,9 @@ public sealed class ManagerSlot : Node
     {
         highlight = new Picture("Sprites/managers/hire_glow") { Active = false };
         var button = new Button("Sprites/managers/hire", onClick) { Name = "hireButton" };
-        placeholder = Add(new Node { Active = false, Y = OfferHeight, Children = { highlight, button } });
-        placeholder.Animator.Add(new Clip("Beckon").Looping()
-            .Y(placeholder, (0, OfferHeight), (0.9f, OfferHeight + 8), (1.8f, OfferHeight))
+        bossPlaceholder = Add(new Node { Active = false, Y = OfferHeight, Children = { highlight, button } });
+        bossPlaceholder.Animator.Add(new Clip("Beckon").Looping()
+            .Y(bossPlaceholder, (0, OfferHeight), (0.9f, OfferHeight + 8), (1.8f, OfferHeight))
             .Rotation(highlight, (0, 0), (1.8f, -72, Ease.Linear)));
         Boss = Add(new Boss(type, look) { Active = false });
     }
@@ -23,7 +23,7 @@ public sealed class ManagerSlot : Node
     public Boss Boss { get; }
 
     /// <summary>Whether the manager is waiting to be hired.</summary>
-    public bool IsOffered => placeholder.Active;
+    public bool IsOffered => bossPlaceholder.Active;
 
     public bool IsHired => Boss.Active;
 
@@ -32,16 +32,16 @@ public sealed class ManagerSlot : Node
         if (IsOffered || IsHired)
             return;
 
-        placeholder.Active = true;
-        placeholder.Animator.Play("Beckon");
+        bossPlaceholder.Active = true;
+        bossPlaceholder.Animator.Play("Beckon");
     }
 
     public void SetAffordable(bool isAffordable) => highlight.Active = isAffordable;
 
     public void Hire()
     {
-        placeholder.Active = false;
-        placeholder.Animator.Stop();
+        bossPlaceholder.Active = false;
+        bossPlaceholder.Animator.Stop();
         Boss.Active = true;
         Boss.Punch(0.25f, 0.5f);
     }

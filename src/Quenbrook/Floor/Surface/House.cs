@@ -63,8 +63,5 @@ public abstract class House : Node, IProductionSite
 
     protected void ShowLevel(int level) => UpgradeButton.ShowLevel(level, maxLevel);
 
-    protected void ShowBossPopup(LineConfig pool)
-    {
-        PopupManager.Instance.ShowBossPopup(pool, 0, Automate);
-    }
+    protected void ShowBossPopup(LineConfig pool) => PopupManager.Instance.ShowBossPopup(pool, 0, Automate);
 }

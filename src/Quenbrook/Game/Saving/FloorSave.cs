@@ -12,7 +12,7 @@ internal sealed class FloorSave(GameManager game)
     private bool isSaving;
     private bool isAway;
 
-    public SaveManager.GameState Capture() => new()
+    public SaveManager.GameState GetCurrentGameState() => new()
     {
         cavesAutomated =
             [.. Enumerable.Range(0, GameConfig.LINES_PER_ZONE).Select(id => game.GetLine(id)?.IsAutomated() == true)],
@@ -24,9 +24,8 @@ internal sealed class FloorSave(GameManager game)
         grownHeads = [.. game.Slots.Lines.Select(line => line.GetGrownHeads())],
     };
 
-    public void Restore()
+    public void RestoreGameState(SaveManager.GameState state)
     {
-        var state = SaveManager.Instance.RestoreGameState();
         game.resumeGame = true;
         for (int lineId = 0; lineId < game.Slots.Count; lineId++)
             RestoreLine(lineId, state);

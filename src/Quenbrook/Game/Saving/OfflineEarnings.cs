@@ -26,7 +26,7 @@ public sealed class OfflineEarnings(GameManager game)
             return;
 
         // An offer whose video is playing must stay, or the video would be watched for the wrong amount.
-        double amount = game.CalculatePotentialOfflineEarning(span);
+        double amount = calculateOfflineEarnings();
         if (span < GameConfig.OOW_EARNINGS_MIN_DELAY || openOffer is { IsWaitingForVideo: true })
             game.tamberlane.currencyGain(Math.Min(amount, OOWEarningsHelper.FindMaxStock(game.City, game.Zone)), earnXP: true);
         else
@@ -45,6 +45,8 @@ public sealed class OfflineEarnings(GameManager game)
         Store.DeleteKey(OwedKey);
         game.GetGoldOutsideLevelUp(owed, multiplier);
     }
+
+    private double calculateOfflineEarnings() => OOWEarningsHelper.FindCurrentStock(game.City, game.Zone);
 
     // An earlier offer that is still open pays plainly as the new one takes its place.
     private void Offer(double span, double amount)

@@ -6,15 +6,20 @@ public sealed class TutorialHand : Node
     private const float Dimming = 0.41f;
     private const float FadeSeconds = 0.3f;
     private const float SwipeLength = 200;
+    private const float TapLeeway = 30;
 
     /// <summary>With its centre this far right of and below a point, the hand's fingertip is on it.</summary>
     private const float Reach = 90;
+
+    /// <summary>A tap is shown off centre, by this share of the target's size, so that the hand hides no price or face.</summary>
+    private static readonly Vector2 TapAim = new(0.25f, -0.2f);
 
     private readonly Shape dimming = new(Palette.Well) { Stretch = Stretch.Both, Alpha = 0 };
     private readonly Picture glow = new("Sprites/effects/glow") { Tint = Palette.Gold, Alpha = 0.5f };
     private readonly Node gesture = new();
     private readonly Picture hand = new("Sprites/tutorial/hand_left") { Name = "Tuto_hand", Position = new(Reach, -Reach) };
     private readonly Mirror copy;
+    private Vector2 aim;
 
     private TutorialHand(Mirror copy)
     {
@@ -27,7 +32,8 @@ public sealed class TutorialHand : Node
 
     public static TutorialHand Tapping(Node target, Action onTap)
     {
-        var guide = new TutorialHand(new Mirror(target) { Name = "tutorialTarget", OnTap = onTap });
+        var guide = new TutorialHand(new Mirror(target) { Name = "tutorialTarget", OnTap = onTap, Leeway = TapLeeway });
+        guide.aim = TapAim;
         guide.gesture.Animator.Play(new Clip("move_hand").Looping()
             .X(guide.hand, (0, Reach), (0.5f, Reach + 10), (1, Reach))
             .Y(guide.hand, (0, -Reach), (0.5f, -Reach - 20), (1, -Reach))
@@ -62,7 +68,8 @@ public sealed class TutorialHand : Node
     protected override void OnLateUpdate(float deltaTime)
     {
         var target = copy.Target.WorldBounds;
-        glow.WorldPosition = gesture.WorldPosition = target.Center;
+        glow.WorldPosition = target.Center;
+        gesture.WorldPosition = target.Center + aim * target.Size;
         glow.Size = target.Size + new Vector2(180);
     }
 }

@@ -52,4 +52,49 @@ public sealed class SwipeTests
         game.Drag(before, before + new Vector2(-50, -300), 0.2);
         Assert.True(game.PointOn(0, 200).Y < before.Y - 200);
     }
+
+    [Fact]
+    public void AFlickThatArrivesWithinOneFrameStillHarvestsOrScrolls()
+    {
+        using var game = TwoLines.Launch();
+        game.WaitUntilRipe();
+        var start = game.PointOn(0, 200);
+
+        Flick(new Vector2(-300, 0));
+        Assert.Equal(0, game.Line().GrownHeads());
+
+        Flick(new Vector2(0, -300));
+        Assert.Equal(start.Y - 300, game.PointOn(0, 200).Y, tolerance: 1);
+
+        void Flick(Vector2 way)
+        {
+            game.App.Input.PointerDown(game.Screen.ToWorld(start));
+            game.App.Input.PointerMove(game.Screen.ToWorld(start + way));
+            game.App.Input.PointerUp(game.Screen.ToWorld(start + way));
+            game.Wait(0.1);
+        }
+    }
+
+    [Fact]
+    public void ScrubbingWithASlowReportingUnsteadyMouseDrawsATrailAndLeavesTheFloorStill()
+    {
+        using var game = TwoLines.Launch();
+        game.WaitUntilRipe();
+        var start = game.PointOn(0, 200);
+        var trail = game.App.Stage.Root.Subtree().OfType<Trail>().Single();
+        Vector2[] wiggle = [new(0, -2), new(-130, -20), new(-260, -40), new(-260, -42), new(-130, -60), new(0, -80)];
+
+        game.App.Input.PointerDown(game.Screen.ToWorld(start));
+        foreach (var offset in wiggle)
+        {
+            game.App.Input.PointerMove(game.Screen.ToWorld(start + offset));
+            game.Wait(0.07);
+            Assert.True(trail.Points.Count >= 2);
+        }
+
+        Assert.Equal(start, game.PointOn(0, 200));
+        Assert.True(game.Line().SaveLineHeads() > 0);
+        game.Wait(0.3);
+        Assert.Empty(trail.Points);
+    }
 }

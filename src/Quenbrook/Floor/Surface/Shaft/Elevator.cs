@@ -193,6 +193,7 @@ public sealed partial class Elevator : ScrollChangeListener
         var taken = line.box.EmptyHeads(currentTransfer);
         currentCharge += taken;
         line.box.Lower();
+        line.StopAnimationBoxToElevator();
         load.AddFilling(taken / capacity, line.GetLineHeadType());
         types.Add(line.GetLineHeadType());
         chargeCount.InstantCancel(currentCharge);
