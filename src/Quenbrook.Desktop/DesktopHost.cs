@@ -3,7 +3,6 @@ using Quenbrook.Desktop.Devices;
 using Quenbrook.Desktop.Display;
 using Quenbrook.Desktop.Loop;
 using Quenbrook.LocalServices;
-using SkiaSharp;
 
 namespace Quenbrook.Desktop;
 
@@ -13,10 +12,15 @@ internal static class DesktopHost
     private const string IconPath = "Sprites/splash/icon";
     private const int IconPixels = 128;
 
+    private static readonly string[] PicturesNeededFirst =
+        ["Sprites/splash", "Sprites/theme", "Sprites/worlds", "Sprites/surface", "Sprites/managers", "Sprites/lines"];
+
     public static void Run(LaunchOptions options, LaunchSettings settings, ILogger log)
     {
-        // The first picture takes long, because the SVG reader has to start up. It does so while the window opens.
-        var icon = Task.Run(DrawIcon);
+        // Reading the pictures takes longer than anything else at launch, so it begins while the window opens.
+        var sprites = new SpriteLibrary(new ResourceLibrary(typeof(QuenbrookGame).Assembly));
+        var preparing = sprites.PrepareAll(PicturesNeededFirst);
+        var icon = Task.Run(() => Renderer.ToBitmap(sprites.Find(IconPath) ?? throw new FileNotFoundException(IconPath), IconPixels));
 
         using var video = new VideoSystem();
         using var signals = new QuitSignals();
@@ -28,6 +32,7 @@ internal static class DesktopHost
         {
             DataDirectory = options.DataDirectory,
             Device = new DesktopDevice(screen.Window, settings),
+            Sprites = sprites,
             WallClock = clock,
             Logger = log,
         };
@@ -40,20 +45,18 @@ internal static class DesktopHost
         using var loop = new GameLoop(app, screen, clock);
         screen.Window.Show();
         loop.PlayFrame();
-        _ = app.Sprites.PrepareAll();
 
         // Opening an audio device can be slow, so it comes after the first frame.
         using var audio = new AudioOutput(app.Mixer);
         audio.SetPaused(false);
         app.PauseChanged += audio.SetPaused;
+        ReturnMemoryAfter(Task.WhenAll(preparing, app.Mixer.Loading));
 
         loop.Run();
         app.Shutdown();
     }
 
-    private static SKBitmap DrawIcon()
-    {
-        var pictures = new SpriteLibrary(new ResourceLibrary(typeof(QuenbrookGame).Assembly));
-        return Renderer.ToBitmap(pictures.Find(IconPath) ?? throw new FileNotFoundException(IconPath), IconPixels);
-    }
+    // Making the pictures and the music leaves some 70 MB of garbage, and steady play allocates too little to have it collected.
+    private static void ReturnMemoryAfter(Task loading) => loading.ContinueWith(
+        _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
 }

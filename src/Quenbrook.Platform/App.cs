@@ -24,7 +24,7 @@ public sealed partial class App : IDisposable
         Files = new DataFolder(options.DataDirectory, Notices.Enqueue);
         Preferences = new Preferences(Files);
         Web = new WebAccess(this);
-        Sprites = new SpriteLibrary(Resources);
+        Sprites = options.Sprites ?? new SpriteLibrary(Resources);
         Stage = new Stage(Clock);
         Input = new PlayerInput(Stage, Device);
         mainThread = new MainThread(Clock);

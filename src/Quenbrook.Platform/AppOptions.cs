@@ -14,6 +14,9 @@ public sealed record AppOptions
     /// <summary>The assembly whose embedded files are the pictures and texts, named by their paths.</summary>
     public Assembly? Resources { get; init; }
 
+    /// <summary>The pictures of <see cref="Resources"/>, from a host that has begun to prepare them already.</summary>
+    public SpriteLibrary? Sprites { get; init; }
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

@@ -10,7 +10,7 @@ public sealed partial class Sprite
 {
     private const float HitMaskScale = 0.25f;
 
-    private readonly Lazy<SKSvg> document;
+    private readonly Lazy<SKPicture> shapes;
     private readonly Lazy<SKBitmap> hitMask;
 
     internal Sprite(string path, string svg)
@@ -22,7 +22,7 @@ public sealed partial class Sprite
         if (attributes.GetValueOrDefault("data-slice")?.Split(' ') is [var left, var top, var right, var bottom])
             Slices = new Insets(Number(left), Number(top), Number(right), Number(bottom));
 
-        document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        shapes = new Lazy<SKPicture>(() => Parse(svg));
         hitMask = new Lazy<SKBitmap>(() => Rasterise(HitMaskScale));
     }
 
@@ -35,7 +35,7 @@ public sealed partial class Sprite
     public Insets? Slices { get; }
 
     /// <summary>Parses the shapes now, on any thread, so that the first drawing need not.</summary>
-    internal void Prepare() => _ = document.Value;
+    internal void Prepare() => _ = shapes.Value;
 
     internal SKBitmap Rasterise(float pixelsPerUnit)
     {
@@ -46,7 +46,7 @@ public sealed partial class Sprite
         {
             canvas.Clear();
             canvas.Scale(width / Size.X, height / Size.Y);
-            canvas.DrawPicture(document.Value.Picture);
+            canvas.DrawPicture(shapes.Value);
         }
 
         bitmap.SetImmutable();
@@ -60,6 +60,15 @@ public sealed partial class Sprite
         var x = Math.Clamp((int)(fraction.X * mask.Width), 0, mask.Width - 1);
         var y = Math.Clamp((int)((1 - fraction.Y) * mask.Height), 0, mask.Height - 1);
         return mask.GetPixel(x, y).Alpha / 255f;
+    }
+
+    // Only the drawing commands are kept: the parsed document is hundreds of times larger.
+    private SKPicture Parse(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(document.Picture);
+        return recorder.EndRecording();
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

@@ -1,11 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Quenbrook.Platform.Drawing;
 
 /// <summary>The pictures by resource path, without the extension. Each path is looked up once.</summary>
 public sealed class SpriteLibrary(ResourceLibrary resources)
 {
     private const string Extension = ".svg";
+    private const int Workers = 2;
 
-    private readonly Dictionary<string, Sprite?> sprites = [];
+    private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
     private readonly HashSet<string> missing = [];
 
     public IEnumerable<string> Paths =>
@@ -15,12 +18,7 @@ public sealed class SpriteLibrary(ResourceLibrary resources)
     public IReadOnlyCollection<string> Missing => missing;
 
     /// <summary>The picture, or null for a caller that has a fallback.</summary>
-    public Sprite? Find(string path)
-    {
-        if (!sprites.TryGetValue(path, out var sprite))
-            sprites[path] = sprite = resources.ReadText(path + Extension) is { } svg ? new Sprite(path, svg) : null;
-        return sprite;
-    }
+    public Sprite? Find(string path) => sprites.GetOrAdd(path, static (path, library) => library.Read(path), this);
 
     /// <summary>A picture that ought to exist.</summary>
     public Sprite? Load(string path)
@@ -31,10 +29,16 @@ public sealed class SpriteLibrary(ResourceLibrary resources)
         return sprite;
     }
 
-    /// <summary>Parses every picture on a worker, so that no screen stutters when it first shows one.</summary>
-    public Task PrepareAll()
+    /// <summary>Parses every picture on workers, so that no screen stutters when it first shows one.</summary>
+    /// <param name="firstFolders">The folders whose pictures are needed soonest, in that order.</param>
+    public Task PrepareAll(params string[] firstFolders) => Task.Run(() =>
     {
-        var all = Paths.Select(Find).OfType<Sprite>().ToList();
-        return Task.Run(() => all.ForEach(sprite => sprite.Prepare()));
-    }
+        var inOrder = firstFolders.SelectMany(folder => Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal))).Union(Paths);
+        Parallel.ForEach(
+            Partitioner.Create(inOrder, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Workers },
+            path => Find(path)?.Prepare());
+    });
+
+    private Sprite? Read(string path) => resources.ReadText(path + Extension) is { } svg ? new Sprite(path, svg) : null;
 }
