@@ -22,12 +22,10 @@ public sealed partial class Driver
     /// <summary>Rolls the shop to the offer's tile, and taps it.</summary>
     public void TapOffer(string identifier)
     {
-        const float UnitsPerNotch = 190;
-
         // A popup that is still shrinking away would take the wheel.
         Wait(2 * Popup.AnimationSeconds);
         var tile = FindOffer(identifier);
-        Wheel(-tile.WorldPosition.Y / UnitsPerNotch);
+        Wheel(-tile.WorldPosition.Y / ScrollView.UnitsPerNotch);
         Tap(tile);
     }
 

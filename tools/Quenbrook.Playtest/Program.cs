@@ -4,9 +4,10 @@ using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest;
 using Quenbrook.Playtest.Benchmark;
 using Quenbrook.Playtest.Scripts;
+using Quenbrook.Playtest.Stress;
 using Quenbrook.Playtest.Tour;
 
-return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand(), BenchCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand(), StressCommand(), BenchCommand() }.Parse(args).Invoke();
 
 static Command RunCommand()
 {
@@ -62,5 +63,14 @@ static Command BenchCommand()
         else
             new Bench(Console.Out).Run();
     });
+    return command;
+}
+
+static Command StressCommand()
+{
+    var only = new Option<string>("--only") { Description = "Only the trials whose name contains this" };
+    var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 4, Description = "How many games run side by side" };
+    var command = new Command("stress", "Runs the long trials: bot, monkey, damaged saves and leaks.") { only, jobs };
+    command.SetAction(given => StressRun.Run(given.GetValue(only) ?? "", given.GetValue(jobs), Console.Out));
     return command;
 }

@@ -1,4 +1,5 @@
 using Quenbrook.Game;
+using Quenbrook.Game.Tutorial;
 using Quenbrook.Map;
 using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
@@ -35,6 +36,25 @@ public sealed partial class Bot(Driver game)
         return true;
     }
 
+    /// <summary>Shows that the game can be played from here: the bot gets past the tutorial, to the floor, and makes a sale.</summary>
+    public void PlayOn()
+    {
+        const double MostSeconds = 600;
+
+        double poorest = double.MaxValue;
+        if (!PlayUntil(HasEarned, MostSeconds))
+            throw game.Failure("The bot cannot earn anything.");
+
+        bool HasEarned()
+        {
+            if (game.App.Find<GameManager>() is not { } floor || !TutorialManager.Instance.IsFinished())
+                return false;
+            double money = floor.tamberlane.GetCurrentCurrency();
+            poorest = Math.Min(poorest, money);
+            return money > poorest && !PopupManager.Instance.HasPopup();
+        }
+    }
+
     private void TakeTurn()
     {
         var stage = game.App.Stage;
@@ -49,7 +69,7 @@ public sealed partial class Bot(Driver game)
         else if (stage.Scene is WorldMapController map)
             PlayMap(map);
         else
-            TapAny(stage.Scene, "closeButton");
+            TapAny(stage.Scene, "backButton");
     }
 
     private bool Tap(Node? control)

@@ -104,7 +104,8 @@ public sealed class Monkey
 
     private void CheckMoney()
     {
-        double coins = Tamberlane.Running?.GetCurrentCurrency() ?? TBQSaveManager.GetCurrency(1);
+        bool hasRecord = game.App.Preferences.HasKey(TBQSaveManager.GetCitySaveKey(1));
+        double coins = Tamberlane.Running?.GetCurrentCurrency() ?? (hasRecord ? TBQSaveManager.GetCurrency(1) : 0);
         int gems = game.App.Find<PaidProduct>()?.HardCurrency ?? 0;
         if (!double.IsFinite(coins) || coins < 0 || gems < 0)
             throw game.Failure($"The player has {coins} coins and {gems} gems.");
