@@ -1,9 +1,9 @@
 namespace Quenbrook.Engine;
 
-/// <summary>Wall-clock time in whole seconds since 1970-01-01 UTC.</summary>
+/// <summary>Wall-clock time in whole seconds since 1970-01-01 UTC. It takes 64 bits, as 32 would run out in 2038.</summary>
 public static class Epoch
 {
-    public static int Current() => (int)App.Current.Clock.UtcNow.ToUnixTimeSeconds();
+    public static long Current() => App.Current.Clock.UtcNow.ToUnixTimeSeconds();
 
-    public static int SecondsElapsed(int t1) => (int)Math.Min(Math.Abs((long)Current() - t1), int.MaxValue);
+    public static long SecondsElapsed(long t1) => Math.Abs(Current() - t1);
 }

@@ -6,7 +6,7 @@ public interface TBQBonusCallback
     void passiveBonusAdded(string bonusId, int level, string bonusModifier, string futurModifier, double price);
 
     /// <summary><paramref name="time"/> is the epoch second at which the bonus ends, or -1 for a levelled bonus.</summary>
-    void bonusActivated(string bonusId, int time, bool loaded);
+    void bonusActivated(string bonusId, long time, bool loaded);
 
     void bonusLeveledUp(string bonusId, int level, string bonusModifier, string futurModifier, double price);
 

@@ -52,7 +52,7 @@ internal sealed class Reports : TBQGlobalDataCallback, TBQProductionCallback, TB
     public void bonusLeveledUp(string bonusId, int level, string bonusModifier, string futurModifier, double price) =>
         lines.Add($"{bonusId} level {level} {bonusModifier} then {futurModifier} for {price}");
 
-    public void bonusActivated(string bonusId, int time, bool loaded) =>
+    public void bonusActivated(string bonusId, long time, bool loaded) =>
         lines.Add($"{bonusId} {(loaded ? "resumed" : "started")}{(time < 0 ? "" : $" for {time - Epoch.Current()}")}");
 
     public void bonusEnded(string bonusId, bool loaded) => lines.Add($"{bonusId} {(loaded ? "still cooling" : "ended")}");

@@ -23,7 +23,7 @@ public sealed class ActiveBonus : TBQBonus
     /// <summary>Whether the remaining time is reported every frame.</summary>
     public bool frameUpdate { get; set; }
 
-    private int PhaseEnd => (int)Math.Min(Epoch.Current() + currentCycle / MillisecondsPerSecond, int.MaxValue);
+    private long PhaseEnd => Epoch.Current() + currentCycle / MillisecondsPerSecond;
 
     private long FrameMilliseconds => (long)(tamberlane.FrameTime * MillisecondsPerSecond);
 
@@ -48,7 +48,7 @@ public sealed class ActiveBonus : TBQBonus
     internal override void Load(BonusModel saved)
     {
         bool running = saved.epochEndBonus > 0;
-        long secondsLeft = (long)(running ? saved.epochEndBonus : saved.epochEndCooldown) - Epoch.Current();
+        long secondsLeft = (running ? saved.epochEndBonus : saved.epochEndCooldown) - Epoch.Current();
         if (secondsLeft <= 0 || state == STATE.ACTIVATING)
             return;
 

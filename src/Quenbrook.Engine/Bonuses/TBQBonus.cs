@@ -78,7 +78,7 @@ public abstract class TBQBonus
     {
     }
 
-    protected void Begin(int endTime, bool loaded)
+    protected void Begin(long endTime, bool loaded)
     {
         Modifiers.AddBonus(this, notify: true);
         state = STATE.ACTIVE;

@@ -25,6 +25,6 @@ public sealed class BonusModel
 
     public int level;
     public string bonusId = "";
-    public int epochEndBonus;
-    public int epochEndCooldown;
+    public long epochEndBonus;
+    public long epochEndCooldown;
 }

@@ -43,7 +43,7 @@ public sealed partial class TBQSaveManager
 
     public static bool IsSound(TBQSaveState zone) => AreSound(zone.pools);
 
-    public static bool IsSound(TBQSaveCityState city) => double.IsFinite(city.cityCurrency);
+    public static bool IsSound(TBQSaveCityState city) => IsAmount(city.cityCurrency);
 
     public static bool IsSound(TBQSaveGlobalState global) =>
         IsSoundProgress(global.level, global.currentExp, global.bonuses) && double.IsFinite(global.current_xp_multiplicator);
@@ -60,7 +60,7 @@ public sealed partial class TBQSaveManager
     private static OldSaveState? ReadOld() =>
         Store.GetRecord(OldSaveKey, EngineJson.Default.OldSaveState, old =>
             AreSound(old.pools) && IsSoundProgress(old.level, old.currentExp, old.bonuses)
-            && double.IsFinite(old.currentCurrency));
+            && IsAmount(old.currentCurrency));
 
     private static void Write(int cityID, int zoneID, TBQSaveState zone) =>
         Store.SetRecord(GetZoneSaveKey(cityID, zoneID), zone, EngineJson.Default.TBQSaveState);
@@ -70,6 +70,8 @@ public sealed partial class TBQSaveManager
 
     private static void Write(TBQSaveGlobalState global) =>
         Store.SetRecord(GlobalSaveKey, global, EngineJson.Default.TBQSaveGlobalState);
+
+    private static bool IsAmount(double money) => money is >= 0 and <= double.MaxValue;
 
     private static bool IsSoundProgress(int level, double exp, BonusModel?[]? bonuses) =>
         level is >= 1 and <= HighestCredibleLevel && double.IsFinite(exp)

@@ -87,7 +87,7 @@ public sealed partial class TBQSaveManager
         Write(global_saveState);
     }
 
-    internal void updateBonusModel(int level, string bonusId, int epochEndBonus, int epochEndCooldown)
+    internal void updateBonusModel(int level, string bonusId, long epochEndBonus, long epochEndCooldown)
     {
         var bonus = FindOrAppend(ref global_saveState.bonuses, bonus => bonus.bonusId == bonusId, new() { bonusId = bonusId });
         (bonus.level, bonus.epochEndBonus, bonus.epochEndCooldown) = (level, epochEndBonus, epochEndCooldown);

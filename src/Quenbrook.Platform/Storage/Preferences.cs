@@ -25,11 +25,15 @@ public sealed partial class Preferences
 
     public int GetInt(string key, int fallback = 0) => GetNumber(key) is { } number ? (int)number : fallback;
 
+    public long GetLong(string key) => (long)(GetNumber(key) ?? 0);
+
     public float GetFloat(string key, float fallback = 0) => GetNumber(key) is { } number ? (float)number : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, new PreferenceValue(null, value));
+
+    public void SetLong(string key, long value) => Set(key, new PreferenceValue(null, value));
 
     public void SetFloat(string key, float value)
     {

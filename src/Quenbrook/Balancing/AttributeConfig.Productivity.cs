@@ -27,10 +27,10 @@ public sealed partial class AttributeConfig
         double scooters = LinesOf(LineConfig.Dealhouse) is [var deal, ..] ? GetTransportProductivity(zoneID, deal.level) : 0;
         double baseRate = Math.Min(caves, Math.Min(elevator, scooters));
 
-        int now = Epoch.Current();
+        long now = Epoch.Current();
         return
         [
-            new(baseRate, int.MaxValue),
+            new(baseRate, long.MaxValue),
             .. from bonus in TBQSaveManager.GetActiveBonuses()
                let factor = AwayFactor(bonus.bonusId)
                where bonus.epochEndBonus > now && factor >= 2

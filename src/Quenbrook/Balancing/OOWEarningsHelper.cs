@@ -5,7 +5,7 @@ using Quenbrook.Monetisation.Wallet;
 namespace Quenbrook.Balancing;
 
 /// <summary>A rate of earning and how long it lasts.</summary>
-public readonly record struct Productivity(double MoneyPerSecond, int RemainingSeconds);
+public readonly record struct Productivity(double MoneyPerSecond, long RemainingSeconds);
 
 /// <summary>Estimates what a fully automated zone earns while the player is elsewhere.</summary>
 public static class OOWEarningsHelper

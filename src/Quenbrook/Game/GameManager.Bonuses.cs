@@ -6,7 +6,7 @@ namespace Quenbrook.Game;
 // The engine's bonus reports.
 public sealed partial class GameManager : TBQBonusCallback
 {
-    public void bonusActivated(string bonusId, int time, bool loaded) => Bonuses.Switch(bonusId, running: true, loaded);
+    public void bonusActivated(string bonusId, long time, bool loaded) => Bonuses.Switch(bonusId, running: true, loaded);
 
     public void bonusEnded(string bonusId, bool loaded) => Bonuses.Switch(bonusId, running: false, loaded);
 

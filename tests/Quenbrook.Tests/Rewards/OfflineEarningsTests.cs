@@ -33,6 +33,17 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void BoostsAndEarningsHoldAfterTheYear2038()
+    {
+        using var game = Automated.Launch(new DriverOptions { Now = new(2040, 1, 1, 0, 0, 0, TimeSpan.Zero) });
+        double plain = EarningsOf(game, 1);
+        game.StartBoosts("x2&1h");
+
+        Assert.Equal(2, EarningsOf(game, 1) / plain, 0.01);
+        Assert.Equal(3, EarningsOf(game, 2) / plain, 0.01);
+    }
+
+    [Fact]
     public void TheAmountCountsUpBeforeItCanBeCollected()
     {
         using var game = Automated.Launch();

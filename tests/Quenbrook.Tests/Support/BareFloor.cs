@@ -32,7 +32,7 @@ internal sealed class BareFloor : TBQProductionCallback, TBQBonusCallback
     public void OperationComplete(string attributeId, string identifier, int lineId, string workerType, int workerId) =>
         Completed.Add(attributeId);
 
-    public void bonusActivated(string bonusId, int time, bool loaded)
+    public void bonusActivated(string bonusId, long time, bool loaded)
     {
         SetRunning(bonusId, true);
         if (!loaded)

@@ -41,17 +41,21 @@ public sealed partial class Bot(Driver game)
     {
         const double MostSeconds = 600;
 
-        double poorest = double.MaxValue;
-        if (!PlayUntil(HasEarned, MostSeconds))
-            throw game.Failure("The bot cannot earn anything.");
+        // A sale can be too small to show in a large fortune, so it is seen by a scooter that has emptied.
+        (Node? Floor, double Charge) before = default;
+        bool hasSold = false;
+        if (!PlayUntil(HasSoldAndIsFree, MostSeconds))
+            throw game.Failure("The bot cannot sell anything.");
+        game.ExpectSoundMoney();
 
-        bool HasEarned()
+        bool HasSoldAndIsFree()
         {
             if (game.App.Find<GameManager>() is not { } floor || !TutorialManager.Instance.IsFinished())
                 return false;
-            double money = floor.tamberlane.GetCurrentCurrency();
-            poorest = Math.Min(poorest, money);
-            return money > poorest && !PopupManager.Instance.HasPopup();
+            double charge = floor.GetDealHouse().ReadScootersCharge();
+            hasSold |= floor == before.Floor && charge < before.Charge;
+            before = (floor, charge);
+            return hasSold && !PopupManager.Instance.HasPopup();
         }
     }
 

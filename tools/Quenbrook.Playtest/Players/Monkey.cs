@@ -1,7 +1,4 @@
-using Quenbrook.Engine;
-using Quenbrook.Engine.Saves;
 using Quenbrook.LocalServices;
-using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Playtest.Players;
 
@@ -60,7 +57,7 @@ public sealed class Monkey
                 game.Step();
             if (game.App.WantsToQuit)
                 game.Relaunch();
-            CheckMoney();
+            game.ExpectSoundMoney();
         }
 
         Input.PointerCancel(Vector2.Zero);
@@ -100,14 +97,5 @@ public sealed class Monkey
         var faults = game.Faults;
         (faults.AdFailsToShow, faults.RewardReportedTwice) = (Strikes(), Strikes());
         (faults.AdLoad, faults.TransactionLog) = (AnyFault(), AnyFault());
-    }
-
-    private void CheckMoney()
-    {
-        bool hasRecord = game.App.Preferences.HasKey(TBQSaveManager.GetCitySaveKey(1));
-        double coins = Tamberlane.Running?.GetCurrentCurrency() ?? (hasRecord ? TBQSaveManager.GetCurrency(1) : 0);
-        int gems = game.App.Find<PaidProduct>()?.HardCurrency ?? 0;
-        if (!double.IsFinite(coins) || coins < 0 || gems < 0)
-            throw game.Failure($"The player has {coins} coins and {gems} gems.");
     }
 }

@@ -1,4 +1,5 @@
 using Quenbrook.Playtest.Players;
+using SDKBundle;
 
 namespace Quenbrook.Playtest.Stress;
 
@@ -8,6 +9,9 @@ public static class Rampage
     private const int InputsBetweenChecks = 2000;
 
     private static readonly string[] Laws = ["NONE", "GDPR", "CCPA"];
+
+    private static readonly int[] FirstPages =
+        [ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.LearnMore, ConsentPage.ScrollingNotice];
 
     private static readonly (string Name, SaveBuilder? Save)[] Starts =
     [
@@ -22,7 +26,7 @@ public static class Rampage
         var (name, save) = Starts[seed % Starts.Length];
         var (isTestBuild, isLegacy) = (seed % 2 == 0, seed / 6 % 4 == 1);
         var options = new DriverOptions { Seed = seed * 1000, Settings = new() { TestBuild = isTestBuild } }
-            .WithConsent(Laws[seed / 3 % Laws.Length], consentVersion: 1 + seed / 3 % 4)
+            .WithConsent(Laws[seed / 3 % Laws.Length], FirstPages[seed / 3 % FirstPages.Length])
             .WithConfig("NewDroneEnabled", !isLegacy);
 
         using var game = new Driver(save?.Into(options) ?? options);

@@ -12,7 +12,7 @@ public sealed partial class CaveLine
 {
     private static readonly Vector2 pickedTarget = new(-395, -58);
 
-    private int timeLastSwipeSound = -1;
+    private long timeLastSwipeSound = -1;
 
     public void HandleSwipe()
     {

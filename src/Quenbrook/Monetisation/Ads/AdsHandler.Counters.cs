@@ -12,7 +12,7 @@ public sealed partial class AdsHandler
     private const int TwoDays = 48 * 3600;
     private const int ThreeDays = 72 * 3600;
 
-    public void StartRVCountingDate() => Store(StartTimeKey, Epoch.Current());
+    public void StartRVCountingDate() => App.Current.Preferences.SetLong(StartTimeKey, Epoch.Current());
 
     /// <summary>Reports the count of the first 48 and 72 hours, once each, when they have passed.</summary>
     public void CheckForRVCounters()
@@ -60,11 +60,11 @@ public sealed partial class AdsHandler
             Store(BonusWatchedKey, Stored(BonusWatchedKey) + 1);
     }
 
-    private int SecondsCounted()
+    private long SecondsCounted()
     {
         if (!App.Current.Preferences.HasKey(StartTimeKey))
             StartRVCountingDate();
 
-        return Epoch.Current() - Stored(StartTimeKey);
+        return Epoch.Current() - App.Current.Preferences.GetLong(StartTimeKey);
     }
 }

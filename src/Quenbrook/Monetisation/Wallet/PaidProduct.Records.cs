@@ -11,7 +11,7 @@ public sealed partial class PaidProduct
 {
     private static SerializablePaidProduct? Parse(string? text) =>
         JSONHelper.CreateFromJSON(text ?? "", WalletJson.Default.SerializablePaidProduct)
-            is { managerOE.duration: >= 0 and <= double.MaxValue, boostInventory: not null } wallet ? wallet : null;
+            is { hardCurrency: >= 0, managerOE.duration: >= 0 and <= double.MaxValue, boostInventory: not null } wallet ? wallet : null;
 
     // A damaged inventory inside a sound wallet must not cost the rest of the wallet.
     private void RecoverInventory()
