@@ -50,7 +50,7 @@ public sealed partial class AudioManager
 
     private void PlayLoop(SingleVfxSourceManager place, SOUND_TITLE title)
     {
-        if (Library.GetClipFromEnum(title) is { } clip)
+        if (ClipOf(title) is { } clip)
             place.Loop(title, clip);
     }
 

@@ -82,8 +82,16 @@ public sealed partial class AudioManager
 
     private void PlayOneShot(SoundSource? source, SOUND_TITLE title)
     {
-        if (source is not null && Library.GetClipFromEnum(title) is { } clip)
+        if (source is not null && ClipOf(title) is { } clip)
             source.PlayOneShot(clip, Volumes.GetFinalVolume(title));
+    }
+
+    private SoundClip? ClipOf(SOUND_TITLE title)
+    {
+        var clip = Library.GetClipFromEnum(title);
+        if (clip is null)
+            Log.Error($"There is no sound for {title}");
+        return clip;
     }
 
     private void SwitchChannel(SOUND_TITLE title, bool on) => ChangeVolume(title, on ? VolumeManager.GetDefault(title) : 0);

@@ -2,7 +2,6 @@ using Quenbrook.Balancing;
 using Quenbrook.Game.Saving;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Monetisation.Ads;
-using Quenbrook.Monetisation.Analytics;
 using STEP = Quenbrook.Game.Tutorial.TutorialManager.STEP;
 
 namespace Quenbrook.Game;
@@ -84,8 +83,8 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
 
     private void ReportStart()
     {
-        AnalyticsHelper.LogZoneStarted(game.City, game.Zone);
+        GameManager.TrackZoneStarted(game.City, game.Zone);
         if (game.Zone == 1)
-            AnalyticsHelper.LogIslandStarted(game.City);
+            GameManager.TrackCityStarted(game.City);
     }
 }

@@ -2,7 +2,6 @@ using Quenbrook.Balancing;
 using Quenbrook.Balancing.Attributes;
 using Quenbrook.Engine;
 using Quenbrook.Engine.Production;
-using Quenbrook.Monetisation.Analytics;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 
@@ -46,7 +45,7 @@ public sealed partial class GameManager : TBQProductionCallback
             Slots.AddUnlockedLine(lineId, level, drones, upgradeAvailable);
             mapBadge.CheckAgain();
             if (lineId + 1 == GameConfig.LINES_PER_ZONE)
-                TrackZoneCompleted();
+                ReportCompletion();
         }
         else if (identifier == LineConfig.Stockhouse.ID)
         {
@@ -99,10 +98,10 @@ public sealed partial class GameManager : TBQProductionCallback
     }
 
     // Raised again at every load of a full zone; the catalogue reports each only once.
-    private void TrackZoneCompleted()
+    private void ReportCompletion()
     {
-        AnalyticsHelper.LogZoneCompleted(City, Zone);
+        TrackZoneCompleted(City, Zone);
         if (Zone == LastZoneOfCity)
-            AnalyticsHelper.LogIslandCompleted(City);
+            TrackCityCompleted(City);
     }
 }

@@ -19,11 +19,17 @@ public sealed partial class GameManager
     public void GetGoldOutsideLevelUp(double goldValue, int multiplicateur) =>
         tamberlane.currencyGain(multiplicateur * goldValue, earnXP: true);
 
-    public void DoCoinAnimation(bool isInapp)
-    {
-        if (isInapp || (Remote.FirebaseABTest ? FirebaseData.CoinAnimationOutsideShop : Remote.CoinAnimationOutsideShop))
-            purchaseFeedback.Coins.StartCoinAnimation();
-    }
+    public void DoCoinAnimation(bool isInapp) => BurstIfAllowed(CoinAnimation, isInapp);
+
+    public void DoHardCurrencyAnimation() => BurstIfAllowed(HardCurrencyAnimation);
+
+    public void DoBothAnimations() => BurstIfAllowed(BothCurrencyAnimation);
+
+    public void CoinAnimation() => purchaseFeedback.Coins.StartCoinAnimation();
+
+    public void HardCurrencyAnimation() => purchaseFeedback.Coins.StartHardCurrencyAnimation();
+
+    public void BothCurrencyAnimation() => purchaseFeedback.Coins.StartCoinHCAnimation();
 
     public void ShowGoldenLeaf() => goldenLeafContainer.Release();
 
@@ -38,4 +44,10 @@ public sealed partial class GameManager
     public void EnableManagerSlider() => ingameManagerSlider.Active = Remote.Manager;
 
     public void RefreshManagerSlider() => ingameManagerSlider.Refresh();
+
+    private static void BurstIfAllowed(Action burst, bool isInapp = false)
+    {
+        if (isInapp || (Remote.FirebaseABTest ? FirebaseData.CoinAnimationOutsideShop : Remote.CoinAnimationOutsideShop))
+            burst();
+    }
 }

@@ -1,5 +1,5 @@
 using Quenbrook.Config;
-using Quenbrook.Monetisation.Analytics;
+using Quenbrook.Game;
 
 namespace Quenbrook.Map;
 
@@ -59,7 +59,7 @@ public static class MapSaveManager
 
     public static void SaveSelectionOfZone(int cityId, int dealZone)
     {
-        AnalyticsHelper.LogMoveWorld(GetCitySelected(), GetZoneSelected(), cityId, dealZone);
+        GameManager.TrackMoveWorld(GetCitySelected(), GetZoneSelected(), cityId, dealZone);
         (Record.cityOfZoneSelected, Record.zoneSelected) = (cityId, dealZone);
         Save();
     }

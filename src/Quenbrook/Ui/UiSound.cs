@@ -6,4 +6,7 @@ namespace Quenbrook.Ui;
 public static class UiSound
 {
     public static void Click() => AudioManager.instance.PlaySound(SoundLibrary.SOUND_TITLE.UICLICK);
+
+    /// <summary>The action with a click before it, for a button.</summary>
+    public static Action Clicking(Action action) => Click + action;
 }

@@ -54,6 +54,19 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
+    public void A_quantity_that_passes_the_last_level_stays_buyable_as_money_comes_in()
+    {
+        using var game = new SaveBuilder { LineLevel = 795 }.Launch(NoVideos);
+        OpenLine(game);
+        game.Tap("x10Text");
+
+        game.Run(() => game.Floor.tamberlane.currencyGain(1.0001 * Cost(795, 798), false));
+        game.Tap("buyButton");
+
+        Assert.Equal(798, LineLevel(game));
+    }
+
+    [Fact]
     public void A_quantity_dragged_to_for_a_house_is_remembered_at_once()
     {
         using var game = new SaveBuilder().Launch();

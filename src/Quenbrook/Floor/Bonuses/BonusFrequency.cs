@@ -8,7 +8,9 @@ namespace Quenbrook.Floor.Bonuses;
 public sealed class BonusFrequency : Node
 {
     private readonly BonusButton bonusButton;
-    private BONUS_TYPE nextBonus = BONUS_TYPE.UV;
+
+    // Moved on after every offer, so between offers it is the kind that comes next.
+    private BONUS_TYPE previousBonus = BONUS_TYPE.UV;
 
     public BonusFrequency(BonusButton bonusButton)
     {
@@ -32,14 +34,14 @@ public sealed class BonusFrequency : Node
 
     public void ShowBonus()
     {
-        for (int skipped = 0; skipped < TimedBonus.All.Count && !TimedBonus.Of(nextBonus).IsEnabled; skipped++)
+        for (int skipped = 0; skipped < TimedBonus.All.Count && !TimedBonus.Of(previousBonus).IsEnabled; skipped++)
             MoveOn();
 
-        bonusButton.Appear(nextBonus);
+        bonusButton.Appear(previousBonus);
         MoveOn();
     }
 
-    private void MoveOn() => nextBonus = (BONUS_TYPE)(((int)nextBonus + 1) % TimedBonus.All.Count);
+    private void MoveOn() => previousBonus = (BONUS_TYPE)(((int)previousBonus + 1) % TimedBonus.All.Count);
 
     private IEnumerator<Wait> WaitForNextBonus()
     {

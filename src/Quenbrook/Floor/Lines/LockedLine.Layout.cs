@@ -9,8 +9,7 @@ public sealed partial class LockedLine
 
     private readonly Picture padlock;
     private readonly Label label;
-    private readonly Label videoCount = new("", TextStyles.Button);
-    private readonly ThemedButton buttonGroup;
+    private readonly VideoButton buttonGroup;
 
     public LockedLine()
     {
@@ -27,7 +26,7 @@ public sealed partial class LockedLine
                 {
                     (padlock = new Picture("Sprites/lines/padlock")),
                     (label = new Label("", Notice) { Width = 456 }),
-                    (buttonGroup = new ThemedButton(ButtonColor.Yellow, HandleRewardedClick, Controls.PlayMark(), videoCount)
+                    (buttonGroup = new VideoButton(HandleRewardedClick, "")
                     {
                         Name = nameof(buttonGroup),
                         Size = new Vector2(260, 104),

@@ -45,13 +45,13 @@ public sealed partial class LockedLine : GenericCave, RVCallback
         StoreCount();
     }
 
-    public void RewardedVideoAvailable() => SetReady(true);
+    public void RewardedVideoAvailable() => buttonGroup.SetReady(true);
 
-    public void RewardedVideoUnavailable() => SetReady(false);
+    public void RewardedVideoUnavailable() => buttonGroup.SetReady(false);
 
-    public void RewardedVideoShown() => RefreshReadiness();
+    public void RewardedVideoShown() => buttonGroup.FollowReadiness();
 
-    public void RewardedFailedOrClosed() => RefreshReadiness();
+    public void RewardedFailedOrClosed() => buttonGroup.FollowReadiness();
 
     public void RewardedVideoRewardReceived(AdsHandler.RV_ID rvID)
     {
@@ -89,7 +89,7 @@ public sealed partial class LockedLine : GenericCave, RVCallback
 
     private void HandleRewardedClick()
     {
-        SetReady(false);
+        buttonGroup.SetReady(false);
         awaitsReward = true;
         AdsHandler.Instance.ShowRewarded(Placement);
     }
@@ -111,11 +111,7 @@ public sealed partial class LockedLine : GenericCave, RVCallback
 
     private void ShowCount()
     {
-        videoCount.Text = $"{rewardedCount}/{videosToUnlock}";
-        RefreshReadiness();
+        buttonGroup.Caption.Text = $"{rewardedCount}/{videosToUnlock}";
+        buttonGroup.FollowReadiness();
     }
-
-    private void RefreshReadiness() => SetReady(AdsHandler.Instance.RewardedReady());
-
-    private void SetReady(bool ready) => (buttonGroup.Interactable, buttonGroup.Alpha) = (ready, ready ? 1 : 0.5f);
 }

@@ -14,6 +14,7 @@ public sealed class BoostersInventory
     // Read from the start, so that a booster granted during the splash joins the stored ones.
     private InventoryFile file = InventoryFile.Parse(PaidProduct.Instance.BoostInventory);
     private bool checkedAgainstEngine;
+    private int instancesOfSuscriberToBoosts;
 
     public event Action<AvailableBoosterData>? OnAvailableBoosterAdded;
 
@@ -48,13 +49,14 @@ public sealed class BoostersInventory
     {
         file = InventoryFile.Parse(PaidProduct.Instance.BoostInventory);
         file.actives.RemoveAll(id => !Engine.IsBonusActive(id) && !Engine.IsBonusStarting(id));
-        file.actives.AddRange(
-            [.. Engine.GetActiveActiveBonuses().Except([QBKBonusConfig.CopsBonus.ID, QBKBonusConfig.UvBonus.ID, .. file.actives])]);
+        var multiplying = Engine.GetActiveActiveBonuses().Except([QBKBonusConfig.CopsBonus.ID, QBKBonusConfig.UvBonus.ID]);
+        file.actives = [.. file.actives.Union(multiplying)];
         checkedAgainstEngine = true;
 
         OnActiveBoostersLoaded?.Invoke(true);
         Save();
-        SuscribeToAllBoosts();
+        if (HasActives())
+            SuscribeToAllBoosts();
     }
 
     /// <summary>Has the engine report the remaining time of everything that runs.</summary>
@@ -62,6 +64,17 @@ public sealed class BoostersInventory
     {
         foreach (string id in Actives)
             Engine.SuscribeToBonus(id);
+        instancesOfSuscriberToBoosts++;
+    }
+
+    /// <summary>Ends the reports, but only for a sole subscriber.</summary>
+    public void UnsuscribeToAllBoosts()
+    {
+        if (instancesOfSuscriberToBoosts != 1)
+            return;
+
+        Engine.UnsuscribeToAllBonuses();
+        instancesOfSuscriberToBoosts--;
     }
 
     public void AddAvailableBoostToInventory(string id)

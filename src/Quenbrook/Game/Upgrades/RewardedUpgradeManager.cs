@@ -26,7 +26,9 @@ public sealed class RewardedUpgradeManager
     private static (bool Enabled, long Percentage, long MinDelay) Policy => KVQConfiguration.Instance switch
     {
         { FirebaseABTest: true } => (
-            FirebaseData.UpgradeViaRewardedEnabled, FirebaseData.UpgradeViaRewardedPercentage, FirebaseData.UpgradeViaRewardedMinDelay),
+            FirebaseData.UpgradeViaRewardedEnabled,
+            FirebaseData.UpgradeViaRewardedPercentage,
+            FirebaseData.UpgradeViaRewardedMinDelay),
         var remote => (remote.RewardedUpgradeEnabled, remote.RewardedUpgradePercentage, remote.RewardedUpgradeMinDelay),
     };
 
@@ -44,12 +46,18 @@ public sealed class RewardedUpgradeManager
             return false;
 
         var isRewarded = canOffer && upgradesSinceRewarded > minDelay && App.Current.Random.Value() * 100 <= percentage;
-        if (canOffer)
-            upgradesSinceRewarded = isRewarded ? 0 : upgradesSinceRewarded + 1;
+        if (isRewarded)
+            ResetAndSaveUpgradeCount();
+        else if (canOffer)
+            IncrementAndSaveUpgradeCount();
         (isRewarded ? file.levelsWithRewarded : file.levelsWithoutRewarded).Add(upgrade);
         App.Current.Preferences.SetRecord(FILE_NAME, file, RewardedUpgradeJson.Default.RewardedUpgradeFile);
         return isRewarded;
     }
+
+    public void IncrementAndSaveUpgradeCount() => upgradesSinceRewarded++;
+
+    public void ResetAndSaveUpgradeCount() => upgradesSinceRewarded = 0;
 
     private static bool IsSound(RewardedUpgradeFile file) => file is { levelsWithRewarded: not null, levelsWithoutRewarded: not null };
 

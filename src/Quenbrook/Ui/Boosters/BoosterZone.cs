@@ -9,7 +9,8 @@ namespace Quenbrook.Ui.Boosters;
 /// <summary>The billboard by the road: it shows the running boosts that end first, and opens the boosters popup.</summary>
 public sealed partial class BoosterZone : Button
 {
-    private readonly OrderedDictionary<string, long> remainingById = [];
+    /// <summary>The milliseconds left of each running boost, by its id.</summary>
+    private readonly OrderedDictionary<string, long> boosterImageStrings = [];
     private bool isBoosterZoneUnlocked = true;
 
     private static BoostersInventory Inventory => BoostersInventory.Instance;
@@ -28,10 +29,10 @@ public sealed partial class BoosterZone : Button
 
     public void bonusTimeRemaining(string id, long milliseconds)
     {
-        if (!remainingById.TryGetValue(id, out long before))
+        if (!boosterImageStrings.TryGetValue(id, out long before))
             return;
 
-        remainingById[id] = milliseconds;
+        boosterImageStrings[id] = milliseconds;
 
         // Only an extension can change the order of the icons.
         if (milliseconds > before)
@@ -57,9 +58,9 @@ public sealed partial class BoosterZone : Button
 
     private void HandleLoaded(bool loaded)
     {
-        remainingById.Clear();
+        boosterImageStrings.Clear();
         foreach (string id in Inventory.Actives.Where(id => id != QBKBonusConfig.FrenzyBonus.ID))
-            remainingById[id] = GameManager.Instance.tamberlane.GetTimeRemainingForBonus(id);
+            boosterImageStrings[id] = GameManager.Instance.tamberlane.GetTimeRemainingForBonus(id);
         ChosePresentation();
     }
 
@@ -68,14 +69,14 @@ public sealed partial class BoosterZone : Button
         if (BoosterObjectHelper.GetBoosterObject(id) is not { } booster)
             return;
 
-        remainingById[id] = booster.duration * 1000L;
+        boosterImageStrings[id] = booster.duration * 1000L;
         ChosePresentation();
         this.Punch(0.15f, 0.5f);
     }
 
     private void HandleRemoved(string id)
     {
-        if (!remainingById.Remove(id))
+        if (!boosterImageStrings.Remove(id))
             return;
 
         HapticHelper.Vibrate(HapticStrength.LOW);
@@ -85,18 +86,18 @@ public sealed partial class BoosterZone : Button
     private void ChosePresentation()
     {
         Active = isBoosterZoneUnlocked;
-        ShowBoosters([.. remainingById.OrderBy(entry => entry.Value).Take(MaxIcons)
+        ShowBoosters([.. boosterImageStrings.OrderBy(entry => entry.Value).Take(MaxIcons)
             .Select(entry => BoosterObjectHelper.GetBoosterObject(entry.Key)).OfType<Booster>()]);
         ShowShortestTime();
     }
 
     private void ShowShortestTime()
     {
-        if (remainingById.Count == 0)
+        if (boosterImageStrings.Count == 0)
             return;
 
         long shortest = long.MaxValue;
-        foreach (long remaining in remainingById.Values)
+        foreach (long remaining in boosterImageStrings.Values)
             shortest = Math.Min(shortest, remaining);
         detailBar.timeText.SetTimer(shortest);
         PopupManager.Instance.SetBoosterTimerText(shortest);

@@ -16,12 +16,11 @@ public sealed partial class BoostersPopup : Popup
     public void Init(Booster? boosterToUse)
     {
         Inventory.SuscribeToAllBoosts();
-        foreach (string id in Inventory.Actives)
-            AddRow(id);
-        ShowRunning(Inventory.HasActives());
+        HandleLoaded(true);
 
         Inventory.OnActiveBoosterAdded += HandleStarted;
         Inventory.OnActiveBoosterRemoved += HandleEnded;
+        Inventory.OnActiveBoostersLoaded += HandleLoaded;
         Inventory.OnAvailableBoosterAdded += ShowOwned;
         Inventory.OnAvailableBoosterRemoved += ShowOwned;
         this.StartRoutine(AddTiles());
@@ -46,11 +45,12 @@ public sealed partial class BoostersPopup : Popup
     {
         Inventory.OnActiveBoosterAdded -= HandleStarted;
         Inventory.OnActiveBoosterRemoved -= HandleEnded;
+        Inventory.OnActiveBoostersLoaded -= HandleLoaded;
         Inventory.OnAvailableBoosterAdded -= ShowOwned;
         Inventory.OnAvailableBoosterRemoved -= ShowOwned;
     }
 
-    private static void HandleTileClicked(Booster booster)
+    private static void OnAvailableBoosterViewClicked(Booster booster)
     {
         UiSound.Click();
         HapticHelper.Vibrate(HapticStrength.MEDIUM);
@@ -79,7 +79,7 @@ public sealed partial class BoostersPopup : Popup
         }
         else if (owned.GetBooster() is { } booster)
         {
-            availableBoosterViews[owned.id] = availableBoosterList.Add(new AvailableBoosterView(booster, owned.nb, HandleTileClicked));
+            availableBoosterViews[owned.id] = availableBoosterList.Add(new AvailableBoosterView(booster, owned.nb, OnAvailableBoosterViewClicked));
         }
     }
 
@@ -87,6 +87,16 @@ public sealed partial class BoostersPopup : Popup
     {
         if (id != QBKBonusConfig.FrenzyBonus.ID && BoosterObjectHelper.GetBoosterObject(id) is { } booster)
             activeBoosterViews[id] = activeBoostList.Add(new ActiveBoosterView(booster));
+    }
+
+    // Boosts that run out while the game is paused are never reported one by one.
+    private void HandleLoaded(bool loaded)
+    {
+        activeBoostList.DestroyChildren();
+        activeBoosterViews.Clear();
+        foreach (string id in Inventory.Actives)
+            AddRow(id);
+        ShowRunning(Inventory.HasActives());
     }
 
     private void HandleStarted(string id)

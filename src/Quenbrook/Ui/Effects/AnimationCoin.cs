@@ -7,10 +7,12 @@ public sealed class AnimationCoin : Node
 {
     public const float LongestSeconds = MaxDelay + SpraySeconds + FlightSeconds;
 
-    private const float OriginalScale = 0.8f;
+    private const float originalScale = 0.8f;
     private const float ArrivalScale = 0.3f;
-    private const float MinRadius = 100;
-    private const float MaxRadius = 300;
+    private const float minRadius = 100;
+    private const float maxRadius = 300;
+    private const int minAngle = 0;
+    private const int maxAngle = 360;
     private const float MaxDelay = 0.35f;
     private const float SpraySeconds = 1;
     private const float FlightSeconds = 0.5f;
@@ -40,10 +42,10 @@ public sealed class AnimationCoin : Node
 
     private IEnumerator<Wait> Fly(Node target)
     {
-        (Position, Zoom, image.Zoom) = (Vector2.Zero, OriginalScale, 0);
+        (Position, Zoom, image.Zoom) = (Vector2.Zero, originalScale, 0);
         var dice = App.Current.Random;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(dice.Range(0, 360)));
-        var sprayPoint = new Vector2(cos, sin) * dice.Range(MinRadius, MaxRadius);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(dice.Range(minAngle, maxAngle)));
+        var sprayPoint = new Vector2(cos, sin) * dice.Range(minRadius, maxRadius);
         var counter = Parent?.ToLocal(target.WorldBounds.Center) ?? Vector2.Zero;
         yield return Wait.Seconds(dice.Range(0, MaxDelay));
 

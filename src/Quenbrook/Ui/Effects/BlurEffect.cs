@@ -5,9 +5,9 @@ namespace Quenbrook.Ui.Effects;
 /// <summary>The frenzy's pulsing haze, between two glowing edges.</summary>
 public sealed class BlurEffect : Node
 {
-    private const float MinSize = 0.7f;
-    private const float MaxSize = 2;
-    private const int FramesDuration = 90;
+    private const float minSize = 0.7f;
+    private const float maxSize = 2;
+    private const int framesDuration = 90;
     private const float RadiusPerSize = 3.5f;
 
     // Most of the sharp picture shows through, so that the floor's numbers and buttons stay readable.
@@ -24,7 +24,7 @@ public sealed class BlurEffect : Node
         edges.Add(Edge(Anchors.Right, -1));
     }
 
-    public float BlurSize { get; private set; } = MinSize;
+    public float BlurSize { get; private set; } = minSize;
 
     protected override void OnUpdate(float deltaTime)
     {
@@ -32,11 +32,11 @@ public sealed class BlurEffect : Node
         if (!skipFrame)
             return;
 
-        float phase = 2f * f / FramesDuration;
-        BlurSize = phase <= 1 ? Easing.EaseInCubic(MinSize, MaxSize, phase) : Easing.EaseOutCubic(MaxSize, MinSize, phase - 1);
+        float phase = 2f * f / framesDuration;
+        BlurSize = phase <= 1 ? Easing.EaseInCubic(minSize, maxSize, phase) : Easing.EaseOutCubic(maxSize, minSize, phase - 1);
         blur.Radius = BlurSize * RadiusPerSize;
         edges.Alpha = 0.4f + 0.3f * BlurSize;
-        f = (f + 2) % FramesDuration;
+        f = (f + 2) % framesDuration;
     }
 
     private static Picture Edge(Vector2 side, float mirror) => new("Sprites/effects/frenzy_edge")

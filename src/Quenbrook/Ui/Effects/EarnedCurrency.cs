@@ -4,7 +4,7 @@ namespace Quenbrook.Ui.Effects;
 public sealed class EarnedCurrency : Picture
 {
     private const string AnimEarnName = "CurrencyGather";
-    private const float AnimDuration = 0.5f;
+    private const float animDuration = 0.5f;
 
     public Node? target { get; set; }
 
@@ -12,8 +12,8 @@ public sealed class EarnedCurrency : Picture
     {
         var end = Position + (target?.WorldBounds.Center - WorldPosition ?? Vector2.Zero);
         Animator.Play(new Clip(AnimEarnName)
-            .X(this, (0, X), (AnimDuration, end.X))
-            .Y(this, (0, Y), (AnimDuration, end.Y, Ease.InQuad))
-            .Scale(this, (0, 1), (AnimDuration, 0.5f)));
+            .X(this, (0, X), (animDuration, end.X))
+            .Y(this, (0, Y), (animDuration, end.Y, Ease.InQuad))
+            .Scale(this, (0, 1), (animDuration, 0.5f)));
     }
 }

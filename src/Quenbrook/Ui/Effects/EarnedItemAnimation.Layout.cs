@@ -46,7 +46,11 @@ public sealed partial class EarnedItemAnimation
                 {
                     Y = -50,
                     Spacing = 40,
-                    Children = { Choice(ButtonColor.Purple, "Later", Later), Choice(ButtonColor.Green, "Use now", UseNow) },
+                    Children =
+                    {
+                        new ThemedButton(ButtonColor.Purple, "Later", UiSound.Clicking(Later)),
+                        new ThemedButton(ButtonColor.Green, "Use now", UiSound.Clicking(UseNow)),
+                    },
                 }),
             },
         });
@@ -66,10 +70,4 @@ public sealed partial class EarnedItemAnimation
         light.RotateTo(turn, LightSeconds).Eased(Ease.Linear).Repeated();
         return light;
     }
-
-    private static ThemedButton Choice(ButtonColor color, string caption, Action choose) => new(color, caption, () =>
-    {
-        UiSound.Click();
-        choose();
-    });
 }

@@ -92,11 +92,14 @@ public class PurchaseFeedback : Node
                 PopupManager.Instance.ResolveAfterManagerBought();
                 break;
             case var _ when good.BoosterId() is { } id && BoosterDB.Instance.GetBooster(id) is { } booster:
-                PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitBooster(Page, booster, usable: true));
+                ShowBoosterFeedback(booster);
                 ReportOf(good)?.Invoke();
                 break;
         }
     }
+
+    private void ShowBoosterFeedback(Booster booster) =>
+        PopupManager.Instance.Open(new EarnedItemAnimation(), reveal => reveal.InitBooster(Page, booster, usable: true));
 
     private void ShowCurrencyFeedback(Currency currency, Offer offer)
     {

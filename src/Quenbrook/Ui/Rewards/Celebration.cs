@@ -21,6 +21,6 @@ public sealed class Celebration : Node
             .Alpha(confetti, (0.1f, 0), (0.2f, 1), (1.4f, 1), (2.2f, 0)));
 
         foreach (var (index, (x, y, size)) in Sparkles.Index())
-            Add(new Twinkle(phase: (float)index / Sparkles.Length) { Position = new(x, y), Width = size });
+            Add(new Twinkle(phase: (float)index / Sparkles.Length, size) { Position = new(x, y), Tint = Palette.Gold });
     }
 }

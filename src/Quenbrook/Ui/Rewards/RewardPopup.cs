@@ -64,23 +64,27 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
         Ads.ShowRewarded(videoPlacement);
     }
 
-    public void ActivateButtonX3() => videoButton.SetReady(true);
+    public void ActivateButtonX3() => HandleRewardedReady(true);
 
-    public void DeactivateButtonX3() => videoButton.SetReady(false);
+    public void DeactivateButtonX3() => HandleRewardedReady(false);
+
+    public void HandleRewardedReady(bool state) => videoButton.SetReady(state);
+
+    public void HandleRewardedWatched() => Claim(watchedVideo: true);
 
     void RVCallback.RewardedVideoAvailable() => ActivateButtonX3();
 
     void RVCallback.RewardedVideoUnavailable() => DeactivateButtonX3();
 
-    void RVCallback.RewardedVideoShown() => FollowReadiness();
+    void RVCallback.RewardedVideoShown() => videoButton.FollowReadiness();
 
-    void RVCallback.RewardedVideoRewardReceived(RV_ID rvID) => Claim(watchedVideo: true);
+    void RVCallback.RewardedVideoRewardReceived(RV_ID rvID) => HandleRewardedWatched();
 
     void RVCallback.RewardedFailedOrClosed()
     {
         IsWaitingForVideo = false;
         SecurityButtonLockdown();
-        FollowReadiness();
+        videoButton.FollowReadiness();
     }
 
     void InterCallback.InterstitialLoaded()
@@ -109,7 +113,7 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
         Ads.AddRVCallback(video, this);
         if (interstitial != INTER_ID.NONE)
             Ads.AddInterCallback(interstitial, this);
-        FollowReadiness();
+        videoButton.FollowReadiness();
     }
 
     protected virtual void SecurityButtonLockdown() => buttons.Interactable = !IsWaitingForVideo;
@@ -120,8 +124,6 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
         Ads.RemoveRVCallback(videoPlacement, this);
         Ads.RemoveInterCallback(interPlacement, this);
     }
-
-    private void FollowReadiness() => videoButton.SetReady(Ads.RewardedReady());
 
     private void Claim(bool watchedVideo)
     {

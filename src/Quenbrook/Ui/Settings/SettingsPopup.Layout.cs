@@ -16,7 +16,7 @@ public sealed partial class SettingsPopup
 
     public SettingsPopup()
     {
-        buyButton = new ThemedButton(ButtonColor.Yellow, Clicking(RemoveAds), priceText)
+        buyButton = new ThemedButton(ButtonColor.Yellow, UiSound.Clicking(RemoveAds), priceText)
         {
             Name = nameof(buyButton),
             Dock = Anchors.Right,
@@ -34,9 +34,9 @@ public sealed partial class SettingsPopup
                     Spacing = 12,
                     Children =
                     {
-                        SwitchLine("Music", "music", "musicSwitch", OptionsManager.Music, OptionsManager.SetMusic),
-                        SwitchLine("Sounds", "sound", "soundsSwitch", OptionsManager.Sounds, OptionsManager.SetSounds),
-                        SwitchLine("Vibration", "vibration", "hapticsSwitch", OptionsManager.Haptics, OptionsManager.SetHaptics),
+                        SwitchLine("Music", "music", "musicSwitch", OptionsManager.Music, ToggleMusic),
+                        SwitchLine("Sounds", "sound", "soundsSwitch", OptionsManager.Sounds, ToggleSounds),
+                        SwitchLine("Vibration", "vibration", "hapticsSwitch", OptionsManager.Haptics, ToggleHaptics),
                     },
                 },
                 new Node
@@ -63,10 +63,10 @@ public sealed partial class SettingsPopup
                     Children =
                     {
                         Link("Volumes", "sound", OnMusicButtonPressed),
-                        Link("Rate us", "star", AppstoreHandler.openAppInStore),
+                        Link("Rate us", "star", RateApp),
                         Link("FAQ", "faq", ShowFAQ),
                         Link("Contact", "mail", ShowConversation),
-                        Link("Privacy", "info", StudioLinks.OpenPrivacyPolicy),
+                        Link("Privacy", "info", ShowPrivacyLink),
                         changeConsentLine,
 
                         // This platform can neither restore purchases nor link an account.
@@ -79,9 +79,7 @@ public sealed partial class SettingsPopup
         });
     }
 
-    private static Action Clicking(Action action) => (Action)UiSound.Click + action;
-
-    private static Node SwitchLine(string caption, string icon, string name, bool isOn, Action<bool> set) => new()
+    private static Node SwitchLine(string caption, string icon, string name, bool isOn, Action toggle) => new()
     {
         Size = new(PopupCard.InnerWidth, 128),
         Children =
@@ -89,13 +87,20 @@ public sealed partial class SettingsPopup
             Surfaces.Tile(),
             new Picture("Sprites/icons/" + icon) { Dock = Anchors.Left, Position = new(32, 4), Width = 88 },
             new Label(caption, TextStyles.Button) { Dock = Anchors.Left, Position = new(150, 4) },
-            new Switch { Name = name, Dock = Anchors.Right, Position = new(-36, 4), IsOn = isOn, OnChanged = set + (_ => UiSound.Click()) },
+            new Switch { Name = name, Dock = Anchors.Right, Position = new(-36, 4), IsOn = isOn, OnChanged = _ => Flip(toggle) },
         },
     };
 
+    // The click comes last, so that it is heard when sounds have just been switched on.
+    private static void Flip(Action toggle)
+    {
+        toggle();
+        UiSound.Click();
+    }
+
     private static ThemedButton Link(string caption, string icon, Action open, bool shown = true) => new(
         ButtonColor.Purple,
-        Clicking(open),
+        UiSound.Clicking(open),
         new Picture("Sprites/icons/" + icon) { Width = 72 },
         new Label(caption, TextStyles.Label with { Size = 40, Align = TextAlign.Left }) { Width = 210 })
     { Size = new(392, 120), Active = shown };

@@ -58,6 +58,16 @@ public sealed partial class SettingsPopup : Popup, IStoreAwarePopup
 
     public void GetRealPrice() => priceText.Text = InappManager.Instance.GetCurrency(offer);
 
+    private static void ToggleHaptics() => OptionsManager.SetHaptics(!OptionsManager.Haptics);
+
+    private static void ToggleSounds() => OptionsManager.SetSounds(!OptionsManager.Sounds);
+
+    private static void ToggleMusic() => OptionsManager.SetMusic(!OptionsManager.Music);
+
+    private static void RateApp() => AppstoreHandler.openAppInStore();
+
+    private static void ShowPrivacyLink() => StudioLinks.OpenPrivacyPolicy();
+
     private static void ShowFAQ() => Sdk.helpshiftManager.LaunchHelpshiftFAQs();
 
     private static void ShowConversation() => Sdk.helpshiftManager.LaunchHelpshiftConversation();

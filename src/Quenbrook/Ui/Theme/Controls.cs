@@ -11,11 +11,7 @@ public static class Controls
 
     /// <summary>A large button in a corner of a scene that leads somewhere else, with a click.</summary>
     public static ThemedButton EntryButton(string name, ButtonColor color, string icon, Action open) =>
-        IconButton(name, color, "Sprites/icons/" + icon, () =>
-        {
-            UiSound.Click();
-            open();
-        }, size: 140);
+        IconButton(name, color, "Sprites/icons/" + icon, UiSound.Clicking(open), size: 140);
 
     public static Button CloseButton(Action onTap) => new("Sprites/theme/close", onTap) { Name = "closeButton" };
 

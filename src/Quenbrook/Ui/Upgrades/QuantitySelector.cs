@@ -6,19 +6,18 @@ public sealed class QuantitySelector : Row, IDraggable
     private const float UnselectedAlpha = 128 / 255f;
     private const float DragThreshold = 18;
 
-    private readonly Action<Selected> choose;
     private readonly List<(Selected Quantity, Button Area, Picture Background, Label Text)> options = [];
 
-    public QuantitySelector(Action<Selected> choose)
+    /// <param name="clicks">What each quantity does when it is chosen, in the order of <see cref="Selected"/>.</param>
+    public QuantitySelector(Action[] clicks)
     {
-        this.choose = choose;
         Padding = new Insets(8);
         Add(Surfaces.Well());
         foreach (var quantity in Enum.GetValues<Selected>())
         {
             var background = new Picture { Stretch = Stretch.Both };
             var text = new Label($"{quantity}", TextStyles.Button) { Y = 5 };
-            var area = new Button(onTap: () => choose(quantity)) { Name = $"{quantity}Text", Size = new(196, 92), Children = { background, text } };
+            var area = new Button(onTap: clicks[(int)quantity]) { Name = $"{quantity}Text", Size = new(196, 92), Children = { background, text } };
             options.Add((quantity, Add(area), background, text));
         }
     }
@@ -55,7 +54,7 @@ public sealed class QuantitySelector : Row, IDraggable
         foreach (var option in options)
         {
             if (option.Quantity != selected && option.Area.WorldBounds.Contains(point))
-                choose(option.Quantity);
+                option.Area.OnTap?.Invoke();
         }
     }
 

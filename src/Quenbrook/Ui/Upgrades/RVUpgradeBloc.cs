@@ -15,7 +15,7 @@ public sealed partial class RVUpgradeBloc : Node, RVCallback
         Active = true;
         Animator.Play(AppearClip);
         AdsHandler.Instance.AddRVCallback(Placement, this);
-        TestReadiness();
+        watchButton.FollowReadiness();
     }
 
     public void HandleVideoClick()
@@ -23,7 +23,7 @@ public sealed partial class RVUpgradeBloc : Node, RVCallback
         UiSound.Click();
 
         // First, because a video that fails at once reports back from inside the call.
-        SetWatchable(false);
+        watchButton.SetReady(false);
         AdsHandler.Instance.ShowRewarded(Placement);
     }
 
@@ -33,13 +33,13 @@ public sealed partial class RVUpgradeBloc : Node, RVCallback
         AdsHandler.Instance.RemoveRVCallback(Placement, this);
     }
 
-    public void RewardedVideoAvailable() => SetWatchable(true);
+    public void RewardedVideoAvailable() => watchButton.SetReady(true);
 
-    public void RewardedVideoUnavailable() => SetWatchable(false);
+    public void RewardedVideoUnavailable() => watchButton.SetReady(false);
 
-    public void RewardedVideoShown() => TestReadiness();
+    public void RewardedVideoShown() => watchButton.FollowReadiness();
 
-    public void RewardedFailedOrClosed() => TestReadiness();
+    public void RewardedFailedOrClosed() => watchButton.FollowReadiness();
 
     public void RewardedVideoRewardReceived(AdsHandler.RV_ID rvID)
     {
@@ -48,9 +48,4 @@ public sealed partial class RVUpgradeBloc : Node, RVCallback
     }
 
     protected override void OnDestroyed() => Close();
-
-    private void TestReadiness() => SetWatchable(AdsHandler.Instance.RewardedReady());
-
-    private void SetWatchable(bool watchable) =>
-        (watchButton.Interactable, watchButton.Color) = (watchable, watchable ? ButtonColor.Yellow : ButtonColor.Grey);
 }

@@ -31,7 +31,7 @@ public sealed partial class UpgradePopup
             Children =
             {
                 new Column { Spacing = 10, Children = { rows } },
-                (quantitySelector = new QuantitySelector(Choose)),
+                (quantitySelector = new QuantitySelector([Clickx1, Clickx10, Clickx50, ClickMax])),
                 new Row
                 {
                     Spacing = 20,

@@ -25,6 +25,10 @@ public sealed partial class UpgradePopup : PopupWithUnlock
 
     private static Tamberlane Engine => GameManager.Instance.tamberlane;
 
+    /// <summary>Max is chosen, or a quantity that would pass the last level: the offer is then whatever the money buys.</summary>
+    private bool OffersMost =>
+        quantitySelector.selected == Selected.Max || lineLvl + Steps[(int)quantitySelector.selected] > pool.MaximumLevel;
+
     public bool IsMaxedOut() => lineLvl >= pool.MaximumLevel;
 
     /// <param name="fromPopup">True after an upgrade, when the chosen quantity stays.</param>
@@ -38,7 +42,8 @@ public sealed partial class UpgradePopup : PopupWithUnlock
         ShowNameAndLevel();
 
         // A video never gives the last level, so one below it the player must be allowed to pay.
-        var isRewarded = lineLvl < pool.MaximumLevel - 1 && RewardedUpgradeManager.Instance.ShouldSkipUpgrade(pool.ID, lineId, lineLvl);
+        var isRewarded = lineLvl < pool.MaximumLevel - 1
+            && RewardedUpgradeManager.Instance.ShouldSkipUpgrade(pool.ID, lineId, lineLvl);
         quantitySelector.ClickEnabled = buyButton.Active = !isRewarded;
         quantitySelector.SetRVMode(green: isRewarded);
         videoButton.Active = isRewarded;
@@ -67,21 +72,34 @@ public sealed partial class UpgradePopup : PopupWithUnlock
 
     public override void SetCurrencyChanged(double money)
     {
-        if (!IsMaxedOut() && quantitySelector.selected == Selected.Max)
+        if (buyButton.Active && !IsMaxedOut() && OffersMost)
             OfferMost();
     }
 
     public override void SetUpgradeAvailable(string identifier, int lineId, bool[] available)
     {
-        if (identifier == pool.ID && lineId == this.lineId && quantitySelector.selected != Selected.Max)
+        if (identifier == pool.ID && lineId == this.lineId && !OffersMost)
             SetBuyable(available[(int)quantitySelector.selected]);
     }
 
-    private void HandleVideoClick() => rvUpgradeBloc.Init(rvWatchedAction: () =>
+    public void Clickx1() => Choose(Selected.x1);
+
+    public void Clickx10() => Choose(Selected.x10);
+
+    public void Clickx50() => Choose(Selected.x50);
+
+    public void ClickMax() => Choose(Selected.Max);
+
+    public void HandleVideoClick()
     {
-        Engine.UpgradeLineLevel(pool.ID, lineId, lineLvl + RewardedLevels);
-        CelebrateUpgrade();
-    });
+        UiSound.Click();
+        rvUpgradeBloc.Init(rvWatchedAction: () =>
+        {
+            Engine.UpgradeLineLevel(pool.ID, lineId, lineLvl + RewardedLevels);
+            App.Current.Preferences.WriteSoon();
+            CelebrateUpgrade();
+        });
+    }
 
     private void Choose(Selected quantity)
     {
@@ -106,7 +124,7 @@ public sealed partial class UpgradePopup : PopupWithUnlock
         var index = (int)quantitySelector.selected;
         if (IsMaxedOut())
             ShowMaxState();
-        else if (index >= Steps.Length || lineLvl + Steps[index] > pool.MaximumLevel)
+        else if (OffersMost)
             OfferMost();
         else
             Offer(Steps[index], PriceOf(Steps[index]), Engine.GetUpgradeAvailability(pool.ID, lineId)[index]);

@@ -8,21 +8,25 @@ public sealed class UpgradeSlidersManager
 {
     public const string fileName = "UpgradeSlidersFile";
 
-    private readonly UpgradeSlidersFile file =
-        App.Current.Preferences.GetRecord(fileName, UpgradeSlidersJson.Default.UpgradeSlidersFile, IsSound) ?? new();
+    private readonly UpgradeSlidersFile file = LoadFile();
 
     public QuantitySelector.Selected GetSlider(LineConfig pool, int lineId) => (QuantitySelector.Selected)Entry(pool, lineId);
 
     public void ChangeSlider(LineConfig pool, int lineId, QuantitySelector.Selected quantity)
     {
         Entry(pool, lineId) = (int)quantity;
-        App.Current.Preferences.SetRecord(fileName, file, UpgradeSlidersJson.Default.UpgradeSlidersFile);
+        SaveFile();
     }
+
+    private static UpgradeSlidersFile LoadFile() =>
+        App.Current.Preferences.GetRecord(fileName, UpgradeSlidersJson.Default.UpgradeSlidersFile, IsSound) ?? new();
 
     private static bool IsSound(UpgradeSlidersFile file) =>
         file.lineSliderIndexes is { Length: GameConfig.MAX_LINE_COUNT } lines
         && lines.Append(file.stockhouseSliderIndex).Append(file.dealerSliderIndex)
             .All(index => Enum.IsDefined((QuantitySelector.Selected)index));
+
+    private void SaveFile() => App.Current.Preferences.SetRecord(fileName, file, UpgradeSlidersJson.Default.UpgradeSlidersFile);
 
     private ref int Entry(LineConfig pool, int lineId)
     {

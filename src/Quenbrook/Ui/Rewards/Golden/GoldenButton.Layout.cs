@@ -63,14 +63,14 @@ public sealed partial class GoldenButton
         Children = { content },
     };
 
-    private void ShowState()
+    private void ChangeState()
     {
         button.Active = State != GOLDEN_BUTTON_STATE.HIDDEN;
         bar.Active = bottomMessage.Active = State == GOLDEN_BUTTON_STATE.RUNNING;
         inButtonMessage.Active = !bar.Active;
     }
 
-    private void ShowAvailability()
+    private void ChangeAvailability()
     {
         bool available = Availability == GOLDEN_BUTTON_AVAILABILITY.AVAILABLE;
         button.Interactable = icon.Active = available;

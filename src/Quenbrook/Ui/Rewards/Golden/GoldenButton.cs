@@ -38,7 +38,7 @@ public sealed partial class GoldenButton : Node, RVCallback
         private set
         {
             field = value;
-            ShowState();
+            ChangeState();
         }
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GoldenButton : Node, RVCallback
         set
         {
             field = value;
-            ShowAvailability();
+            ChangeAvailability();
         }
     }
 

@@ -11,9 +11,9 @@ public sealed partial class GoldenLeaf
         Add(new Picture("Sprites/effects/glow") { Size = new(400), Tint = Color.Hex(0xffb31f) });
         Add(new RotatingLight { Size = new(420) });
         Add(leaf);
-        Add(new Twinkle(0) { Position = new(-110, 60), Width = 56 });
-        Add(new Twinkle(0.35f) { Position = new(-150, -30), Width = 40 });
-        Add(new Twinkle(0.7f) { Position = new(100, 80), Width = 44 });
+        Add(new Twinkle(0, 56) { Position = new(-110, 60), Tint = Palette.Gold });
+        Add(new Twinkle(0.35f, 40) { Position = new(-150, -30), Tint = Palette.Gold });
+        Add(new Twinkle(0.7f, 44) { Position = new(100, 80), Tint = Palette.Gold });
 
         // Three swings of a falling leaf, from beyond the left edge to beyond the right.
         Animator.Add(new Clip(MoveClip)

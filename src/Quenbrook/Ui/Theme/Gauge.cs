@@ -1,4 +1,4 @@
-namespace Quenbrook.Ui.Rewards;
+namespace Quenbrook.Ui.Theme;
 
 /// <summary>A glossy pill of colour, of which only the part from the left up to <see cref="Fill"/> shows.</summary>
 public sealed class Gauge : Node

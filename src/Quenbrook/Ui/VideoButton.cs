@@ -1,6 +1,7 @@
+using Quenbrook.Monetisation.Ads;
 using Quenbrook.Util;
 
-namespace Quenbrook.Ui.Rewards;
+namespace Quenbrook.Ui;
 
 /// <summary>A button that starts a rewarded video. It shines while one is ready, and is faded and deaf otherwise.</summary>
 public sealed class VideoButton : ThemedButton
@@ -14,6 +15,8 @@ public sealed class VideoButton : ThemedButton
     }
 
     public Label Caption { get; }
+
+    public void FollowReadiness() => SetReady(AdsHandler.Instance.RewardedReady());
 
     public void SetReady(bool ready)
     {
