@@ -30,11 +30,13 @@ public sealed class AssetsHolder
 
     /// <summary>A new object from a template that must exist.</summary>
     public T Create<T>(string filepath) where T : Node =>
-        LoadTemplate(filepath)?.Invoke() as T ?? throw new KeyNotFoundException($"There is no template {filepath} of {typeof(T).Name}.");
+        LoadTemplate(filepath)?.Invoke() as T
+        ?? throw new KeyNotFoundException($"There is no template {filepath} of {typeof(T).Name}.");
 
     private static Func<Node> FactoryOf(Type type)
     {
-        var constructor = ConstructorInvoker.Create(type.GetConstructor([]) ?? throw new MissingMethodException(type.Name, ".ctor"));
+        var parameterless = type.GetConstructor([]) ?? throw new MissingMethodException(type.Name, ".ctor");
+        var constructor = ConstructorInvoker.Create(parameterless);
         return () => (Node)constructor.Invoke();
     }
 }

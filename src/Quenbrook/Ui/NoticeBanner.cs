@@ -16,6 +16,10 @@ public sealed class NoticeBanner : Node
         BringToFront();
         var card = Add(Surfaces.CardWith(960, notice));
         (card.Dock, card.Y, card.Alpha) = (Anchors.Top, -170 - App.Current.Device.NotchHeight, 0);
-        card.Sequence().Then(card.FadeTo(1, FadeSeconds)).Pause(SecondsShown).Then(card.FadeTo(0, FadeSeconds)).Call(card.Destroy);
+        card.Sequence()
+            .Then(card.FadeTo(1, FadeSeconds))
+            .Pause(SecondsShown)
+            .Then(card.FadeTo(0, FadeSeconds))
+            .Call(card.Destroy);
     }
 }

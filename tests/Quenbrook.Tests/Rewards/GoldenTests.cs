@@ -1,7 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
-using Quenbrook.Ui.Rewards;
 using Quenbrook.Ui.Rewards.Golden;
+using Quenbrook.Ui.Theme;
 using static Quenbrook.Tests.Rewards.RewardPlay;
 
 namespace Quenbrook.Tests.Rewards;

@@ -1,6 +1,6 @@
 using Quenbrook.Monetisation.Wallet;
-using Quenbrook.Ui.Rewards;
 using Quenbrook.Ui.Rewards.Offline;
+using Quenbrook.Ui.Theme;
 using Quenbrook.Util;
 using static Quenbrook.Tests.Rewards.RewardPlay;
 

@@ -10,7 +10,8 @@ public sealed partial class BonusButton
     private const float GaugeHeight = 14;
 
     private readonly Picture icon = new() { Width = 112, Position = new(-68, 8) };
-    private readonly Shape gauge = new(Palette.Lime) { Dock = Anchors.Left, X = 5, Height = GaugeHeight, CornerRadius = GaugeHeight };
+    private readonly Shape gauge =
+        new(Palette.Lime) { Dock = Anchors.Left, X = 5, Height = GaugeHeight, CornerRadius = GaugeHeight };
     private readonly Picture adLabel = Controls.PlayMark();
     private readonly ThemedButton button;
 

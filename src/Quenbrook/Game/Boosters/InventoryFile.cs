@@ -26,7 +26,8 @@ public sealed class InventoryFile
         };
     }
 
-    public static bool IsSound(string text) => text is Placeholder or "" || Read(text) is { availables: not null, actives: not null };
+    public static bool IsSound(string text) =>
+        text is Placeholder or "" || Read(text) is { availables: not null, actives: not null };
 
     public string ToJson() => JSONHelper.JSONFromObject(this, BoostersJson.Default.InventoryFile);
 

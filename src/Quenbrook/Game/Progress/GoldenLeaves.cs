@@ -14,7 +14,8 @@ internal sealed class GoldenLeaves : Node
     public GoldenLeaves() => Stretch = Stretch.Both;
 
     public void Release() =>
-        Add(AssetsHolder.Instance.Create<GoldenLeaf>("Prefabs/GoldenLeaf")).Fly(OfferGold, GoldenLeafManager.Instance.resetCountDown);
+        Add(AssetsHolder.Instance.Create<GoldenLeaf>("Prefabs/GoldenLeaf"))
+            .Fly(OfferGold, GoldenLeafManager.Instance.resetCountDown);
 
     private static void OfferGold()
     {

@@ -4,7 +4,7 @@ using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Game.Progress;
 
-/// <summary>The badge on the map button: the player can afford a zone or a line elsewhere, or has reached the next city.</summary>
+/// <summary>The badge on the map button: a zone or a line elsewhere is affordable, or the next city is reached.</summary>
 internal sealed class MapBadge
 {
     private const int LevelsBetweenZoneChecks = 50;

@@ -59,7 +59,8 @@ public sealed class RewardedUpgradeManager
 
     public void ResetAndSaveUpgradeCount() => upgradesSinceRewarded = 0;
 
-    private static bool IsSound(RewardedUpgradeFile file) => file is { levelsWithRewarded: not null, levelsWithoutRewarded: not null };
+    private static bool IsSound(RewardedUpgradeFile file) =>
+        file is { levelsWithRewarded: not null, levelsWithoutRewarded: not null };
 
     public record struct UpgradeLevel
     {

@@ -1,5 +1,4 @@
 using Quenbrook.Monetisation.Purchases;
-using Quenbrook.Ui.Rewards;
 
 namespace Quenbrook.Monetisation.ShopPage;
 
@@ -28,8 +27,8 @@ public sealed partial class InappBloc
     private void AddBanner(string path, string message)
     {
         Add(new Picture(path) { Y = -76, Children = { new Label(message, TextStyles.Small) { Y = 6, MaxWidth = 220 } } });
-        buttonGroup.Add(new Twinkle(0) { Position = new(-104, 84) });
-        buttonGroup.Add(new Twinkle(0.5f) { Position = new(112, 30) });
+        buttonGroup.Add(new Twinkle(0, 64) { Position = new(-104, 84), Tint = Palette.Gold });
+        buttonGroup.Add(new Twinkle(0.5f, 64) { Position = new(112, 30), Tint = Palette.Gold });
     }
 
     private void ShowDetail(string detail)

@@ -1,7 +1,6 @@
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Purchases;
-using Quenbrook.Ui.Rewards;
 using Quenbrook.Util;
 
 namespace Quenbrook.Monetisation.ShopPage;
@@ -20,8 +19,8 @@ public sealed class PromoBloc : OfferTile
         Children.Add(
         [
             new Illustration("Sprites/shop/starter_pack", 370) { Position = new(-250, 4) },
-            new Twinkle(0) { Position = new(-420, 160) },
-            new Twinkle(0.5f) { Position = new(-80, 130) },
+            new Twinkle(0, 64) { Position = new(-420, 160), Tint = Palette.Gold },
+            new Twinkle(0.5f, 64) { Position = new(-80, 130), Tint = Palette.Gold },
             new Label("Starter pack", TextStyles.Money with { Size = 66 }) { Position = new(TextCentre, 172) },
             new Column
             {

@@ -9,7 +9,8 @@ public sealed class GameCenterPopup : Popup
     private const string Proposal = "Sign in to keep your gems, boosters and manager safe on every device.";
 
     public GameCenterPopup() => popupCanvasGroup.Add(
-        AccountCard.Create("Link your account", Proposal, social: false, new(ButtonColor.Green, "Connect", ConnectApple), ClosePopup));
+        AccountCard.Create(
+            "Link your account", Proposal, social: false, new(ButtonColor.Green, "Connect", ConnectApple), ClosePopup));
 
     public void ConnectApple()
     {

@@ -12,7 +12,8 @@ public sealed class RefreshAuthPopup : Popup
     {
         this.type = type;
         const string Message = "Automatic connection to Apple failed, please retry.";
-        popupCanvasGroup.Add(AccountCard.Create("Signed out", Message, social: false, new(ButtonColor.Green, "Retry", Retry), ClosePopup));
+        popupCanvasGroup.Add(AccountCard.Create(
+            "Signed out", Message, social: false, new(ButtonColor.Green, "Retry", Retry), ClosePopup));
     }
 
     public enum RefreshType

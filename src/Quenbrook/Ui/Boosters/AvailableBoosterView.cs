@@ -6,7 +6,8 @@ namespace Quenbrook.Ui.Boosters;
 /// <summary>The tile of an owned booster, with the button that starts it.</summary>
 public sealed class AvailableBoosterView : Node
 {
-    private readonly Label nbText = new("", TextStyles.Small with { Size = 26 }) { Y = -38, Color = Palette.Lilac, MaxWidth = 220 };
+    private readonly Label nbText =
+        new("", TextStyles.Small with { Size = 26 }) { Y = -38, Color = Palette.Lilac, MaxWidth = 220 };
     private readonly Picture centerImage;
 
     public AvailableBoosterView(Booster booster, int count, Action<Booster> onClicked)

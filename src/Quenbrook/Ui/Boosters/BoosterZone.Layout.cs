@@ -1,5 +1,4 @@
 using Quenbrook.Game.Boosters;
-using Quenbrook.Ui.Effects;
 
 namespace Quenbrook.Ui.Boosters;
 

@@ -14,7 +14,11 @@ public sealed partial class BoostersPopup
 
     public BoostersPopup()
     {
-        var detailsButton = new ThemedButton(ButtonColor.Blue, "?", OnQuestionMarkClicked) { Dock = Anchors.Right, Size = new(96) };
+        var detailsButton = new ThemedButton(ButtonColor.Blue, "?", OnQuestionMarkClicked)
+        {
+            Dock = Anchors.Right,
+            Size = new(96),
+        };
         timerPart = new Row
         {
             Dock = Anchors.Left,

@@ -79,7 +79,8 @@ public sealed partial class BoostersPopup : Popup
         }
         else if (owned.GetBooster() is { } booster)
         {
-            availableBoosterViews[owned.id] = availableBoosterList.Add(new AvailableBoosterView(booster, owned.nb, OnAvailableBoosterViewClicked));
+            availableBoosterViews[owned.id] =
+                availableBoosterList.Add(new AvailableBoosterView(booster, owned.nb, OnAvailableBoosterViewClicked));
         }
     }
 

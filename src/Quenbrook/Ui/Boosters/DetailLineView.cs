@@ -16,10 +16,16 @@ public sealed class DetailLineView : Node
         ]);
     }
 
-    public TimeLabel timeText { get; } =
-        new(TextStyles.Label with { Size = 32 }) { Dock = Anchors.Right, Position = new(-30, 4), Color = Palette.Lime, MaxWidth = 160 };
+    public TimeLabel timeText { get; } = new(TextStyles.Label with { Size = 32 })
+    {
+        Dock = Anchors.Right,
+        Position = new(-30, 4),
+        Color = Palette.Lime,
+        MaxWidth = 160,
+    };
 
-    public static DetailLineView Part(string sign, string icon, string text) => new(Surfaces.Tile(), sign, icon, text, TextStyles.Label);
+    public static DetailLineView Part(string sign, string icon, string text) =>
+        new(Surfaces.Tile(), sign, icon, text, TextStyles.Label);
 
     public static DetailLineView Result(string text) =>
         new(Surfaces.Well(), "=", "Sprites/topbar_v2/icn_coin_gold", text, TextStyles.Money with { Size = 56 });

@@ -30,7 +30,7 @@ public sealed partial class EarnedItemAnimation : Popup
     public void InitOffer(Offer offer, string? picture)
     {
         icon.Show(picture);
-        detail.Text = string.Join(", ", offer.item.pack.Select(good => GoodsText.Of(good.Key, good.Value)));
+        detail.Text = string.Join(", ", GoodsText.AllOf(offer));
         bannerPart.Visible = buttonsGroup.Active = false;
         this.After(ShowSeconds, Later);
     }

@@ -15,7 +15,13 @@ public sealed class GainEffect : Node
     public GainEffect()
     {
         Size = new Vector2(250, 60);
-        var content = Add(new Row { Spacing = 6, Height = 68, Padding = new(20, 0, 12, 0), Children = { Surfaces.Well(), label, coinImg } });
+        var content = Add(new Row
+        {
+            Spacing = 6,
+            Height = 68,
+            Padding = new(20, 0, 12, 0),
+            Children = { Surfaces.Well(), label, coinImg },
+        });
         Animator.Add(new Clip(GainBonus)
             .Scale(content, (0, 0.3f), (0.2f, 1, Ease.OutBack))
             .Y(content, (0, 0), (1.1f, 150, Ease.Linear))

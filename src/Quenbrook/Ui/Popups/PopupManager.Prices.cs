@@ -12,7 +12,8 @@ public sealed partial class PopupManager
     public void ShowUpgradePopup(LineConfig config, int zoneId, int lineId) =>
         Open(new UpgradePopup(config, zoneId, lineId), popup => popup.Init(fromPopup: false));
 
-    public void ShowBossPopup(LineConfig config, int lineId, Action buyCallback) => Open(new BossPopup(config, lineId, buyCallback));
+    public void ShowBossPopup(LineConfig config, int lineId, Action buyCallback) =>
+        Open(new BossPopup(config, lineId, buyCallback));
 
     public void HandleOverlayClick() => currentPopupWithUnlock?.ClosePopup();
 

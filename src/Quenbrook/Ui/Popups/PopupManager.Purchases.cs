@@ -5,9 +5,11 @@ namespace Quenbrook.Ui.Popups;
 
 public sealed partial class PopupManager
 {
-    public void ShowConfirmPopup(Offer offer, TransactionControllerInterface controller) => Open(new ConfirmPopup(offer, controller));
+    public void ShowConfirmPopup(Offer offer, TransactionControllerInterface controller) =>
+        Open(new ConfirmPopup(offer, controller));
 
-    public void ShowStarterPackPopup(InappOffer offer, TransactionControllerInterface shop) => Open(new StarterPackPopup(offer, shop));
+    public void ShowStarterPackPopup(InappOffer offer, TransactionControllerInterface shop) =>
+        Open(new StarterPackPopup(offer, shop));
 
     public bool isStarterPopupOpened() => Opened<StarterPackPopup>() is not null;
 

@@ -30,7 +30,8 @@ public sealed partial class PopupManager
     {
         Opened<OfflineEarningPopup>()?.ClosePopup();
         return Open(
-            new OfflineEarningPopup(), popup => popup.Init(SelectedCurrency, time, earnings, earnings2h, earnings8h, earnings10h));
+            new OfflineEarningPopup(),
+            popup => popup.Init(SelectedCurrency, time, earnings, earnings2h, earnings8h, earnings10h));
     }
 
     public void ShowManagerPopup(double earnings2h, double earnings10h) =>

@@ -14,7 +14,7 @@ public sealed partial class ConfirmPopup
                 new Illustration("Sprites/popups/illu_confirm"),
                 Surfaces.CardWith(
                     PopupCard.InnerWidth,
-                    new Label(string.Join('\n', offer.item.pack.Select(good => GoodsText.Of(good.Key, good.Value))), TextStyles.Heading),
+                    new Label(string.Join('\n', GoodsText.AllOf(offer)), TextStyles.Heading),
                     new Label(Question(offer), TextStyles.Paragraph)),
                 Controls.ButtonRow(new(ButtonColor.Purple, "No", ClosePopup), new(ButtonColor.Green, "Confirm", OnButtonClick)),
             },

@@ -18,6 +18,8 @@ public static class GoodsText
         _ => $"{Tools.FormatBigNumber(quantity, 2)} coins",
     };
 
+    public static IEnumerable<string> AllOf(Offer offer) => offer.item.pack.Select(good => Of(good.Key, good.Value));
+
     public static string IconOf(BuyableItem good) => good switch
     {
         BuyableItem.HardCurrency => "Sprites/topbar_v2/icn_HC",

@@ -8,7 +8,8 @@ public sealed partial class StarterPackPopup
     public StarterPackPopup(InappOffer offer, TransactionControllerInterface shop)
     {
         (inapp, shopController) = (offer, shop);
-        var buyButton = new ThemedButton(ButtonColor.Yellow, OnButtonClick, new Label(InappManager.Instance.GetCurrency(offer), TextStyles.Title))
+        var priceText = new Label(InappManager.Instance.GetCurrency(offer), TextStyles.Title);
+        var buyButton = new ThemedButton(ButtonColor.Yellow, OnButtonClick, priceText)
         {
             Name = "buyButton",
             Size = new(480, 140),
@@ -33,8 +34,19 @@ public sealed partial class StarterPackPopup
         Children =
         {
             Surfaces.Tile(),
-            new Picture(GoodsText.IconOf(good)) { Anchor = Anchors.Left, Position = new(84, 4), Size = new(92), KeepsProportions = true },
-            new Label(GoodsText.Of(good, quantity), TextStyles.Button) { Dock = Anchors.Left, Position = new(160, 4), MaxWidth = 600 },
+            new Picture(GoodsText.IconOf(good))
+            {
+                Anchor = Anchors.Left,
+                Position = new(84, 4),
+                Size = new(92),
+                KeepsProportions = true,
+            },
+            new Label(GoodsText.Of(good, quantity), TextStyles.Button)
+            {
+                Dock = Anchors.Left,
+                Position = new(160, 4),
+                MaxWidth = 600,
+            },
         },
     };
 }

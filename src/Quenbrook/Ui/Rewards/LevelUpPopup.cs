@@ -4,7 +4,7 @@ using static Quenbrook.Monetisation.Ads.AdsHandler;
 
 namespace Quenbrook.Ui.Rewards;
 
-/// <summary>Shows the gift for the next level. Its caller raises the level and pays; closed unclaimed, the level-up waits.</summary>
+/// <summary>Shows the gift for the next level. Its caller raises the level and pays; unclaimed, the level-up waits.</summary>
 public sealed partial class LevelUpPopup : RewardPopup
 {
     private const int VideoMultiplier = 3;

@@ -20,7 +20,11 @@ public abstract class RewardPopup : Popup, RVCallback, InterCallback
     {
         collectLabel = new Label(plainCaption, TextStyles.Button);
         videoButton = new VideoButton(HandleRewardedClick, videoCaption) { Size = new(450, 132) };
-        collectButton = new ThemedButton(plainColor, HandleNormalClick, collectLabel) { Name = nameof(collectButton), Size = new(320, 132) };
+        collectButton = new ThemedButton(plainColor, HandleNormalClick, collectLabel)
+        {
+            Name = nameof(collectButton),
+            Size = new(320, 132),
+        };
         buttons = new Row { Spacing = 30, Children = { collectButton, videoButton } };
     }
 

@@ -5,11 +5,13 @@ namespace Quenbrook.Ui.Settings;
 public sealed partial class SettingsPopup
 {
     private static readonly TextStyle Note = TextStyles.Paragraph with { Size = 28, Align = TextAlign.Left };
+    private static readonly TextStyle Footnote = TextStyles.LightParagraph with { Size = 26, Color = Palette.Lilac };
 
     private readonly Label priceText = new("", TextStyles.Button);
     private readonly Label noAdsTitle = new("Remove ads", TextStyles.Heading);
     private readonly Label noAdsDesc = new("No more ad breaks. Reward videos stay yours to choose.", Note) { Width = 400 };
-    private readonly Label noAdsCenteredDesc = new("Ad breaks are off.\nThank you!", TextStyles.Heading with { Align = TextAlign.Left });
+    private readonly Label noAdsCenteredDesc =
+        new("Ad breaks are off.\nThank you!", TextStyles.Heading with { Align = TextAlign.Left });
     private readonly Picture checkBox = new("Sprites/icons/tick") { Dock = Anchors.Right, Position = new(-50, 4) };
     private readonly ThemedButton buyButton;
     private readonly ThemedButton changeConsentLine;
@@ -74,7 +76,7 @@ public sealed partial class SettingsPopup
                         Link("Account", "account", FacebookConnect, shown: false),
                     },
                 },
-                new Label($"{QuenbrookGame.Name} {QuenbrookGame.Version}", TextStyles.LightParagraph with { Size = 26, Color = Palette.Lilac }),
+                new Label($"{QuenbrookGame.Name} {QuenbrookGame.Version}", Footnote),
             },
         });
     }

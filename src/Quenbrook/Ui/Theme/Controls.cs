@@ -5,7 +5,11 @@ public static class Controls
 {
     /// <summary>A square button with no text. Name it after the field that holds it, so that a playtest can tap it.</summary>
     public static ThemedButton IconButton(string name, ButtonColor color, string iconPath, Action onTap, float size = 128) =>
-        new(color, onTap, new Picture(iconPath) { Size = new(size * 0.68f), KeepsProportions = true }) { Name = name, Size = new(size) };
+        new(color, onTap, new Picture(iconPath) { Size = new(size * 0.68f), KeepsProportions = true })
+        {
+            Name = name,
+            Size = new(size),
+        };
 
     public static Row ButtonRow(ThemedButton left, ThemedButton right) => new() { Spacing = 40, Children = { left, right } };
 

@@ -4,7 +4,8 @@ namespace Quenbrook.Ui.Theme;
 public static class TextStyles
 {
     /// <summary>White with an ink outline, for anything short on any background.</summary>
-    public static readonly TextStyle Label = new(Typeface.ExtraBold, 36, Color.White) { Outline = 0.13f, OutlineColor = Palette.Ink };
+    public static readonly TextStyle Label =
+        new(Typeface.ExtraBold, 36, Color.White) { Outline = 0.13f, OutlineColor = Palette.Ink };
 
     public static readonly TextStyle Small = Label with { Size = 28 };
     public static readonly TextStyle Button = Label with { Size = 44 };

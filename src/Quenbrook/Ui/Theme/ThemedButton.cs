@@ -34,7 +34,8 @@ public class ThemedButton : Button
         Face = Add(new Row { Spacing = 14, Y = LipHeight / 2, Children = { content } });
     }
 
-    public ThemedButton(ButtonColor color, string caption, Action? onTap) : this(color, onTap, new Label(caption, TextStyles.Button))
+    public ThemedButton(ButtonColor color, string caption, Action? onTap)
+        : this(color, onTap, new Label(caption, TextStyles.Button))
     {
     }
 

@@ -4,7 +4,7 @@ using Quenbrook.Util;
 
 namespace Quenbrook.Ui.TopBar;
 
-/// <summary>What the floor's and the map's top bars share: the level with its gauge or level-up button, and the settings.</summary>
+/// <summary>What the top bars of floor and map share: the level with its gauge or level-up button, and the settings.</summary>
 public abstract partial class LevelTopBar : TopBarFrame
 {
     /// <summary>Whether the player is at the top level.</summary>

@@ -7,8 +7,8 @@ public sealed partial class TopbarController
 
     public TopbarController()
     {
-        hardCurrencyCounter.Add(Controls.IconButton("goldShopButton", ButtonColor.Green, "Sprites/icons/plus", HandleShopClick, 76))
-            .Dock = Anchors.Right;
+        var goldShopButton = Controls.IconButton("goldShopButton", ButtonColor.Green, "Sprites/icons/plus", HandleShopClick, 76);
+        hardCurrencyCounter.Add(goldShopButton).Dock = Anchors.Right;
         Middle.Children.Add(
         [
             goldCounter,

@@ -18,7 +18,8 @@ public sealed partial class BossPopup : PopupWithUnlock
         ClosePopup();
     }
 
-    public override void SetAffordable(bool affordable) => (buyButton.Interactable, buyButton.Alpha) = (affordable, affordable ? 1 : 0.4f);
+    public override void SetAffordable(bool affordable) =>
+        (buyButton.Interactable, buyButton.Alpha) = (affordable, affordable ? 1 : 0.4f);
 
     public override void SetUpgradeAvailable(string identifier, int lineId, bool[] available)
     {

@@ -14,7 +14,10 @@ public sealed record ManagerDescription(string Name, string Disclaimer, Func<str
 
 /// <summary>What the upgrade and hiring popups say about a cave line, the stock house or the deal house.</summary>
 public sealed record PoolDescription(
-    Func<int, int, string> NameAtZoneAndLevel, AttributeDescription[] Attributes, WorkersDescription? Workers, ManagerDescription Manager)
+    Func<int, int, string> NameAtZoneAndLevel,
+    AttributeDescription[] Attributes,
+    WorkersDescription? Workers,
+    ManagerDescription Manager)
 {
     private static readonly PoolDescription Cave = new(
         (zone, level) => Head.DisplayNameForType(GameConfig.HeadForLevel(zone, level)),
@@ -58,7 +61,8 @@ public sealed record PoolDescription(
             () => "manager_dealhouse_large",
             _ => ActiveBalancing.DealBossCost()));
 
-    public static PoolDescription Of(LineConfig pool) => pool == LineConfig.Cave ? Cave : pool == LineConfig.Stockhouse ? Stockhouse : Dealhouse;
+    public static PoolDescription Of(LineConfig pool) =>
+        pool == LineConfig.Cave ? Cave : pool == LineConfig.Stockhouse ? Stockhouse : Dealhouse;
 
     public static string PicturePath(string name) => "Sprites/popups/" + name;
 }

@@ -17,7 +17,12 @@ public sealed class QuantitySelector : Row, IDraggable
         {
             var background = new Picture { Stretch = Stretch.Both };
             var text = new Label($"{quantity}", TextStyles.Button) { Y = 5 };
-            var area = new Button(onTap: clicks[(int)quantity]) { Name = $"{quantity}Text", Size = new(196, 92), Children = { background, text } };
+            var area = new Button(onTap: clicks[(int)quantity])
+            {
+                Name = $"{quantity}Text",
+                Size = new(196, 92),
+                Children = { background, text },
+            };
             options.Add((quantity, Add(area), background, text));
         }
     }

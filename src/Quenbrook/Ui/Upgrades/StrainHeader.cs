@@ -7,8 +7,10 @@ namespace Quenbrook.Ui.Upgrades;
 public sealed class StrainHeader : Node
 {
     private readonly Picture HeadIcon = new() { Width = 140 };
-    private readonly Label nameLabel = new("", TextStyles.Title with { Size = 50 }) { Dock = Anchors.TopLeft, Position = new(224, -8), MaxWidth = 560 };
-    private readonly Label levelLabel = new("", TextStyles.Label with { Color = Palette.Gold }) { Dock = Anchors.Left, Position = new(224, 0) };
+    private readonly Label nameLabel =
+        new("", TextStyles.Title with { Size = 50 }) { Dock = Anchors.TopLeft, Position = new(224, -8), MaxWidth = 560 };
+    private readonly Label levelLabel =
+        new("", TextStyles.Label with { Color = Palette.Gold }) { Dock = Anchors.Left, Position = new(224, 0) };
     private readonly Picture Gauge = new("Sprites/theme/gauge") { Stretch = Stretch.Both, Margins = new(7) };
     private readonly Picture nextStrain = new() { Anchor = Anchors.Right, X = 6, Width = 88, Tint = Color.Black };
 
@@ -25,7 +27,13 @@ public sealed class StrainHeader : Node
             },
             nameLabel,
             levelLabel,
-            new Node { Dock = Anchors.BottomLeft, Position = new(222, 4), Size = new(530, 62), Children = { Surfaces.Well(), Gauge, nextStrain } },
+            new Node
+            {
+                Dock = Anchors.BottomLeft,
+                Position = new(222, 4),
+                Size = new(530, 62),
+                Children = { Surfaces.Well(), Gauge, nextStrain },
+            },
         ]);
         nextStrain.Add(new Label("?", TextStyles.Label));
     }

@@ -11,8 +11,10 @@ public sealed class UpgradeRow : Node
     private const string NoIncrease = "-";
 
     private readonly Picture icon = new() { Anchor = Anchors.Left, Position = new(72, 4), Width = 92 };
-    private readonly Label attributeName = new("", TextStyles.Heading with { Size = 34 }) { Dock = Anchors.Left, Position = new(136, 4) };
-    private readonly Label currentValue = new("", TextStyles.Heading) { Dock = Anchors.Right, Position = new(-240, 4), MaxWidth = 170 };
+    private readonly Label attributeName =
+        new("", TextStyles.Heading with { Size = 34 }) { Dock = Anchors.Left, Position = new(136, 4) };
+    private readonly Label currentValue =
+        new("", TextStyles.Heading) { Dock = Anchors.Right, Position = new(-240, 4), MaxWidth = 170 };
     private readonly Label increase = new("", TextStyles.Label with { Color = Palette.Lime }) { MaxWidth = 180 };
 
     public UpgradeRow()
@@ -24,7 +26,13 @@ public sealed class UpgradeRow : Node
             icon,
             attributeName,
             currentValue,
-            new Node { Dock = Anchors.Right, Position = new(-18, 4), Size = new(206, 74), Children = { Surfaces.Well(), increase } },
+            new Node
+            {
+                Dock = Anchors.Right,
+                Position = new(-18, 4),
+                Size = new(206, 74),
+                Children = { Surfaces.Well(), increase },
+            },
         ]);
     }
 
@@ -34,7 +42,8 @@ public sealed class UpgradeRow : Node
         var change = row.Attribute.GetValue(zoneId, lineId, aimedLevel) - value;
         var changeText = Tools.FormatBigNumber(change, 2);
         var isNothing = change >= 0 && changeText == Tools.FormatBigNumber(0, 2);
-        Show(row.Label, row.Icon, Tools.FormatBigNumber(value, 2), isNothing ? NoIncrease : change < 0 ? changeText : "+" + changeText);
+        var signed = change < 0 ? changeText : "+" + changeText;
+        Show(row.Label, row.Icon, Tools.FormatBigNumber(value, 2), isNothing ? NoIncrease : signed);
     }
 
     public void CustomInit(WorkersDescription row, int lineLevel, int aimedLevel)

@@ -18,7 +18,8 @@ public sealed partial class GoldenButton
     private readonly Label durationText = new("", TextStyles.Label) { Y = -22 };
     private readonly Label countdown = new("", TextStyles.Label with { Size = 34 });
     private readonly Gauge gauge = new(GaugeSize, Palette.Green);
-    private readonly Label bottomMessage = new("", TextStyles.Small with { Size = 24 }) { Position = new(TextX, -27), MaxWidth = 266 };
+    private readonly Label bottomMessage =
+        new("", TextStyles.Small with { Size = 24 }) { Position = new(TextX, -27), MaxWidth = 266 };
     private readonly Node inButtonMessage;
     private readonly Node bar;
     private readonly Picture icon = Controls.PlayMark();

@@ -4,7 +4,7 @@ using static Quenbrook.Monetisation.Ads.AdsHandler;
 
 namespace Quenbrook.Ui.Rewards.Golden;
 
-/// <summary>Pays a caught golden leaf: once, or many times over for a video. In the video-only variant only a video pays.</summary>
+/// <summary>Pays a caught golden leaf: once, or many times over for a video. In one variant only a video pays.</summary>
 public sealed partial class GoldenLeafPopup : RewardPopup
 {
     private readonly bool isVideoBonusOnly = KVQConfiguration.Instance.BonusPopupAll;

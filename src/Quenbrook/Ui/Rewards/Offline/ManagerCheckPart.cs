@@ -7,7 +7,8 @@ public sealed class ManagerCheckPart : Button
     private const float KnobX = 24;
 
     private readonly Label managerText = new("Manager: Off", TextStyles.Small) { Dock = Anchors.Left, X = 22 };
-    private readonly Picture managerSlider = new("Sprites/popups/switch_bg_red") { Dock = Anchors.Right, X = -18, Size = new(100, 48) };
+    private readonly Picture managerSlider =
+        new("Sprites/popups/switch_bg_red") { Dock = Anchors.Right, X = -18, Size = new(100, 48) };
     private readonly Picture managerHandlerImage = new("Sprites/popups/switch_knob") { X = -KnobX, Width = 56 };
 
     public ManagerCheckPart(Action onTap) : base("Sprites/theme/well", onTap)

@@ -12,7 +12,8 @@ public sealed partial class ManagerPopup : Popup, IStoreAwarePopup
     public const string BUNDLE_NAME = ShopConfig.Bundles.Manager;
 
     private readonly InappOffer offer =
-        Shop.Instance.FindOfferFromBundle(BUNDLE_NAME) ?? throw new InvalidOperationException("The shop does not sell the manager.");
+        Shop.Instance.FindOfferFromBundle(BUNDLE_NAME)
+        ?? throw new InvalidOperationException("The shop does not sell the manager.");
 
     public void Init(double earnings2h, double earnings10h)
     {

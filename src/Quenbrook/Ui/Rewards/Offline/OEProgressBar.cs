@@ -3,7 +3,7 @@ using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Ui.Rewards.Offline;
 
-/// <summary>The time away on a bar: a third for the two hours that everyone gets, the rest for the manager's eight more.</summary>
+/// <summary>The time away on a bar: a third for everyone's two hours, the rest for the manager's eight more.</summary>
 public sealed partial class OEProgressBar : Node
 {
     private const double FreeSeconds = GameConfig.OFFLINE_EARNINGS_MAX_WITHOUT_MANAGER;

@@ -33,9 +33,10 @@ public sealed partial class OfflineEarningPopup
                 bar,
             },
         };
+        var description = Surfaces.CardWith(PopupCard.InnerWidth, descriptionText);
         popupCanvasGroup.Add(new PopupCard("Welcome back!", onClose: null)
         {
-            Children = { illustration, managerPart, Surfaces.CardWith(PopupCard.InnerWidth, descriptionText), goldValues, buttons },
+            Children = { illustration, managerPart, description, goldValues, buttons },
         });
     }
 }
