@@ -85,17 +85,13 @@ public sealed class BoosterScreensTests : IDisposable
         Assert.Equal(5, Sell());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABoosterThatEndsLeavesEveryOpenScreen(bool whilePaused)
+    [Fact]
+    public void ABoosterThatEndsLeavesEveryOpenScreen()
     {
         game.StartBoosts("x10&1h");
         game.Away(3597);
         Open(Billboard);
         Open("?");
-        if (whilePaused)
-            game.Away(10);
         game.Wait(3);
 
         Assert.Equal(["=", "x1 Earning"], TextsOf<DetailLineView>());

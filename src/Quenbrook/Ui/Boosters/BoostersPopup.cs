@@ -16,11 +16,12 @@ public sealed partial class BoostersPopup : Popup
     public void Init(Booster? boosterToUse)
     {
         Inventory.SuscribeToAllBoosts();
-        HandleLoaded(true);
+        foreach (string id in Inventory.Actives)
+            AddRow(id);
+        ShowRunning(Inventory.HasActives());
 
         Inventory.OnActiveBoosterAdded += HandleStarted;
         Inventory.OnActiveBoosterRemoved += HandleEnded;
-        Inventory.OnActiveBoostersLoaded += HandleLoaded;
         Inventory.OnAvailableBoosterAdded += ShowOwned;
         Inventory.OnAvailableBoosterRemoved += ShowOwned;
         this.StartRoutine(AddTiles());
@@ -45,7 +46,6 @@ public sealed partial class BoostersPopup : Popup
     {
         Inventory.OnActiveBoosterAdded -= HandleStarted;
         Inventory.OnActiveBoosterRemoved -= HandleEnded;
-        Inventory.OnActiveBoostersLoaded -= HandleLoaded;
         Inventory.OnAvailableBoosterAdded -= ShowOwned;
         Inventory.OnAvailableBoosterRemoved -= ShowOwned;
     }
@@ -88,16 +88,6 @@ public sealed partial class BoostersPopup : Popup
     {
         if (id != QBKBonusConfig.FrenzyBonus.ID && BoosterObjectHelper.GetBoosterObject(id) is { } booster)
             activeBoosterViews[id] = activeBoostList.Add(new ActiveBoosterView(booster));
-    }
-
-    // Boosts that run out while the game is paused are never reported one by one.
-    private void HandleLoaded(bool loaded)
-    {
-        activeBoostList.DestroyChildren();
-        activeBoosterViews.Clear();
-        foreach (string id in Inventory.Actives)
-            AddRow(id);
-        ShowRunning(Inventory.HasActives());
     }
 
     private void HandleStarted(string id)
