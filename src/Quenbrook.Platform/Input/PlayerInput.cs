@@ -51,6 +51,9 @@ public sealed class PlayerInput(Stage stage, IDevice device)
 
     public void Backspace() => otherEvents.Enqueue(() => Focus?.Erase());
 
+    /// <summary>The touch has turned out to be a gesture, so the control it began on lets go without being tapped.</summary>
+    public void CancelTap() => router.CancelTap(Touch?.Position ?? Vector2.Zero);
+
     internal void Step()
     {
         Touch = NextTouch();

@@ -33,6 +33,8 @@ internal sealed class PointerRouter(Stage stage)
         }
     }
 
+    public void CancelTap(Vector2 point) => ReleasePress(point, isTap: false);
+
     private static bool IsUsable(object control) => control is Node { IsShown: true, IsInteractableInTree: true };
 
     private IDraggable? FindDragTaker(Touch touch)

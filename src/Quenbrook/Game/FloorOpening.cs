@@ -46,7 +46,9 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
             AdsHandler.Instance.CheckForRVCounters();
     }
 
-    /// <summary>Moves the tutorial past what this player has evidently done, in an older version or before a damaged save.</summary>
+    /// <summary>
+    /// Moves the tutorial past what this player has evidently done, in an older version or before a damaged save.
+    /// </summary>
     private void CatchTutorialUp()
     {
         bool isVeteran = tutorial.needOldTransition || game is not { City: 1, Zone: 1 } || game.LinesAutomated();

@@ -4,7 +4,9 @@ using Quenbrook.Floor.Plants;
 
 namespace Quenbrook.Floor.Drones;
 
-/// <summary>The drone of the legacy balancing: it fetches a copy of one grown head a trip, and the head stays on its tree.</summary>
+/// <summary>
+/// The drone of the legacy balancing: it fetches a copy of one grown head a trip, and the head stays on its tree.
+/// </summary>
 public sealed class OldDrone : DroneBase
 {
     private const float ReleaseDelay = 0.08f;

@@ -73,7 +73,11 @@ public sealed class TouchManager : Node
         if (swipe.TurnsAround(touch.Delta.X))
             swipeEffect.Clear();
         if (swipe.Completes(touch.Delta.X))
+        {
+            App.Current.Input.CancelTap();
             currentLine.HandleSwipe();
+        }
+
         swipeEffect.Follow(touch);
     }
 
@@ -86,6 +90,7 @@ public sealed class TouchManager : Node
 
         if (Math.Abs(stroke.Y) >= SteepnessOfScroll * Math.Abs(stroke.X))
         {
+            App.Current.Input.CancelTap();
             (mayScroll, mainScroll.DragsVertically) = (false, true);
             // The view only follows from the next step on, and the floor must not slip from under the finger.
             mainScroll.Offset += new Vector2(0, stroke.Y);

@@ -21,7 +21,8 @@ public static class ManualDrop
         head.Fly(new Flight(destination, seconds, Bezier) { Spin = spin, Into = box });
     }
 
-    private static float BonusSpeedUp() => GameManager.Instance.copsBonusRunning ? 2 : Multiplier.Instance.FrenzyBonusRunning ? 3 : 1;
+    private static float BonusSpeedUp() =>
+        GameManager.Instance.copsBonusRunning ? 2 : Multiplier.Instance.FrenzyBonusRunning ? 3 : 1;
 
     private static Vector2 Bezier(Vector2 from, in Flight flight, float t)
     {

@@ -58,5 +58,6 @@ public sealed partial class CaveLine
     /// <summary>The cops or an upgrade may cut a loading short, and no heads should pour into the empty shaft.</summary>
     public void StopAnimationBoxToElevator() => bundle.Stop();
 
-    private void SpawnManualHead(Head head) => ManualDrop.Launch(head.Pick(SimpleHeadPool), pickedTarget, head.TreeID(), level, box);
+    private void SpawnManualHead(Head head) =>
+        ManualDrop.Launch(head.Pick(SimpleHeadPool), pickedTarget, head.TreeID(), level, box);
 }

@@ -9,7 +9,8 @@ public sealed partial class Tree
     private const string BreathingClipName = "TreeBreathing";
     private const float BreathSeconds = 3.2f;
 
-    private static readonly Vector2[] HeadPlaces = [new(0, 55), new(-28, 19), new(29, 16), new(0, -17), new(-35, -48), new(35, -50)];
+    private static readonly Vector2[] HeadPlaces =
+        [new(0, 55), new(-28, 19), new(29, 16), new(0, -17), new(-35, -48), new(35, -50)];
 
     private readonly Light light;
     private readonly Node plant;

@@ -40,7 +40,9 @@ public sealed partial class StockHouse
     /// <summary>The heap in the doorway, measured in elevator loads.</summary>
     private void ShowHeap(double stock)
     {
-        var heads = Spawned() ? (int)Math.Min(Math.Ceiling(stock / Work.ElevatorCapacity * HeapedHeadsPerLoad), heap.Slots.Count) : 0;
+        var heads = Spawned()
+            ? (int)Math.Min(Math.Ceiling(stock / Work.ElevatorCapacity * HeapedHeadsPerLoad), heap.Slots.Count)
+            : 0;
         for (var slot = 0; slot < heads; slot++)
             heap.Put(slot, types.Count > 0 ? types[slot % types.Count] : HEAD_TYPE.CLASSIC);
         heap.HideFrom(heads);

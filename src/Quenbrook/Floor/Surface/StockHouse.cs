@@ -6,7 +6,10 @@ using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Floor.Surface;
 
-/// <summary>Holds what the elevator has brought up until the scooters fetch it. The count of its label is the stock itself.</summary>
+/// <summary>
+/// Holds what the elevator has brought up until the scooters fetch it. The count of its label is the stock
+/// itself.
+/// </summary>
 public sealed partial class StockHouse : House
 {
     public const string LAST_STOCK = "lastStockLoad";
@@ -32,7 +35,8 @@ public sealed partial class StockHouse : House
     /// Everything between the boxes and the sale, each load once: it is the stock's from the moment the elevator starts to
     /// unload it until a scooter has finished loading it.
     /// </summary>
-    public double SaveCurrentStock() => stockLabel.GetFinalCount() + Elevator.UndeliveredCharge + Outside.Dealer.ReadScootersCharge();
+    public double SaveCurrentStock() =>
+        stockLabel.GetFinalCount() + Elevator.UndeliveredCharge + Outside.Dealer.ReadScootersCharge();
 
     public List<HEAD_TYPE> GetHeadTypes() => [.. types];
 

@@ -4,7 +4,9 @@ using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Game.Saving;
 
-/// <summary>Keeps, for each zone, the state of the floor that the engine knows nothing about: automation, boxes and stock.</summary>
+/// <summary>
+/// Keeps, for each zone, the state of the floor that the engine knows nothing about: automation, boxes and stock.
+/// </summary>
 public sealed class SaveManager
 {
     /// <summary>The stem of every key, and by itself the key of the one save from before the world map.</summary>

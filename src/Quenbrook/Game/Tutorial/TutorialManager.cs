@@ -5,7 +5,10 @@ using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Game.Tutorial;
 
-/// <summary>The first minutes in five steps of one action each. Floor objects show the hand and end the step they complete.</summary>
+/// <summary>
+/// The first minutes in five steps of one action each. Floor objects show the hand and end the step they
+/// complete.
+/// </summary>
 public sealed class TutorialManager
 {
     public enum STEP { UNLOCK_FIRST_LINE, HEAD, SWIPE, ELEVATOR, SCOOTER, FINISHED }

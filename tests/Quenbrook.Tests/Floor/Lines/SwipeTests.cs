@@ -4,6 +4,8 @@ namespace Quenbrook.Tests.Floor.Lines;
 
 public sealed class SwipeTests
 {
+    private const float UpgradeButtonX = 383;
+
     private static readonly SaveBuilder TwoLines = new() { Level = 6, Lines = 2, LineLevel = 200 };
 
     [Fact]
@@ -54,17 +56,18 @@ public sealed class SwipeTests
     }
 
     [Fact]
-    public void AFlickThatArrivesWithinOneFrameStillHarvestsOrScrolls()
+    public void AFlickThatArrivesWithinOneFrameHarvestsOrScrollsAndTapsNothing()
     {
         using var game = TwoLines.Launch();
         game.WaitUntilRipe();
-        var start = game.PointOn(0, 200);
+        var start = game.PointOn(0, UpgradeButtonX);
 
         Flick(new Vector2(-300, 0));
         Assert.Equal(0, game.Line().GrownHeads());
 
         Flick(new Vector2(0, -300));
         Assert.Equal(start.Y - 300, game.PointOn(0, 200).Y, tolerance: 1);
+        Assert.False(PopupManager.Instance.HasPopup());
 
         void Flick(Vector2 way)
         {
@@ -96,5 +99,20 @@ public sealed class SwipeTests
         Assert.True(game.Line().SaveLineHeads() > 0);
         game.Wait(0.3);
         Assert.Empty(trail.Points);
+    }
+
+    [Fact]
+    public void AScrubThatEndsOnTheButtonItBeganOnOpensNothing()
+    {
+        using var game = TwoLines.Launch();
+        var button = game.Screen.ToWorld(game.PointOn(0, UpgradeButtonX));
+
+        game.App.Input.PointerDown(button);
+        game.App.Input.PointerMove(button - new Vector2(400, 0));
+        game.Wait(0.1);
+        game.App.Input.PointerUp(button);
+        game.Wait(0.1);
+
+        Assert.False(PopupManager.Instance.HasPopup());
     }
 }

@@ -6,7 +6,10 @@ using static Quenbrook.Audio.SoundLibrary;
 
 namespace Quenbrook.Floor.Surface.Scooters;
 
-/// <summary>A scooter: it rides to the stock house, loads, rides back and sells. The engine times each leg; clips only follow.</summary>
+/// <summary>
+/// A scooter: it rides to the stock house, loads, rides back and sells. The engine times each leg; clips only
+/// follow.
+/// </summary>
 public sealed partial class Transporter : Button
 {
     private const float minRandomDelay = 5;

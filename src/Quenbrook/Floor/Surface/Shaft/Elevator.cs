@@ -11,7 +11,9 @@ using static Quenbrook.Audio.SoundLibrary;
 
 namespace Quenbrook.Floor.Surface.Shaft;
 
-/// <summary>Goes down line by line, emptying boxes until it is full or past the last line, and unloads at the stock house.</summary>
+/// <summary>
+/// Goes down line by line, emptying boxes until it is full or past the last line, and unloads at the stock house.
+/// </summary>
 public sealed partial class Elevator : ScrollChangeListener
 {
     public const string LAST_ELEVATOR_LOAD = "lastElevatorLoad";
