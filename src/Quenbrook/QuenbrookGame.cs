@@ -37,6 +37,7 @@ public static class QuenbrookGame
     /// <summary>Starts the music and opens the first scene.</summary>
     public static void Start(App app)
     {
+        app.Stage.Backdrop = new WindowBackdrop();
         app.Stage.Overlay.Add(new MusicManager());
         app.Stage.Load(SceneNames.Splash);
     }

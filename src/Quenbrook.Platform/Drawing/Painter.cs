@@ -25,14 +25,17 @@ public sealed partial class Painter
     public void DrawAgain(Node node) =>
         Visit(node, (node.Parent?.WorldTransform ?? Matrix3x2.Identity) * viewport.WorldToPixels, alpha, evenIfInvisible: true);
 
-    internal void Paint(Node root, SKSurface target, Viewport area)
+    internal void Paint(Stage stage, SKSurface target, Viewport area)
     {
         (surface, Canvas, viewport) = (target, target.Canvas, area);
         rasters.SetScale(area.PixelsPerUnit);
-        toPixels = area.WorldToPixels;
         clipInPixels = new Rect(Vector2.Zero, new Vector2(area.PixelWidth, area.PixelHeight));
-        var outer = BeginClip(root.Bounds);
-        Visit(root, toPixels, 1);
+        if (area.HasRoomAtSides && stage.Backdrop is { } backdrop)
+            Visit(backdrop, area.WorldToPixels, 1);
+
+        toPixels = area.WorldToPixels;
+        var outer = BeginClip(stage.Root.Bounds);
+        Visit(stage.Root, toPixels, 1);
         EndClip(outer);
     }
 

@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Stage stage, SKSurface surface, Viewport viewport)
     {
         surface.Canvas.Clear(Backdrop);
-        painter.Paint(stage.Root, surface, viewport);
+        painter.Paint(stage, surface, viewport);
     }
 
     public byte[] ToPng(Stage stage, Viewport viewport)

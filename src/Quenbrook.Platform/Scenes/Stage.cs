@@ -18,6 +18,9 @@ public sealed class Stage
     /// <summary>Drawn above every scene and kept when the scene changes.</summary>
     public Node Overlay => field ??= Root.Add(new Node { Name = "Overlay", Stretch = Stretch.Both });
 
+    /// <summary>Drawn behind the canvas in a window that is wider than it. It is no part of the tree: never updated or hit.</summary>
+    public Node? Backdrop { get; set; }
+
     public Node? Scene { get; private set; }
 
     public string SceneName => active?.Name ?? "";
