@@ -95,20 +95,16 @@ public sealed partial class GameManager
                 {
                     Name = "topLeftPart",
                     Dock = Anchors.TopLeft,
-                    Position = new(Edge, -TopBarHeight - Edge),
+                    Position = new(14, -TopBarHeight - Edge),
                     Spacing = Edge,
                     Children = { ingameManagerSlider },
                 },
                 new DevTestPart(new FloorDressing(decor, linesContainer, backdrop, topbar.Band)),
-                new Row { Dock = Anchors.BottomLeft, Position = new(Edge), Children = { mapButton } },
+
+                // Stacked over the shaft, where they hide nothing of a line.
+                new Column { Dock = Anchors.BottomLeft, Position = new(Edge), Spacing = 14, Children = { boostersButton, mapButton } },
                 goldenBonusButton,
-                new Row
-                {
-                    Dock = Anchors.BottomRight,
-                    Position = new(-Edge, Edge),
-                    Spacing = 14,
-                    Children = { boostersButton, shopButton },
-                },
+                new Row { Dock = Anchors.BottomRight, Position = new(-Edge, Edge), Children = { shopButton } },
                 goldenLeafContainer,
                 topbar,
             },

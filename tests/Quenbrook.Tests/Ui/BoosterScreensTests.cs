@@ -44,7 +44,7 @@ public sealed class BoosterScreensTests : IDisposable
 
         game.Kill(seconds: 12 * 3600);
         game.WaitForFloor();
-        Assert.Equal(["No boost"], TextsOf<BoosterZone>());
+        Assert.Equal(["Get a\nboost!"], TextsOf<BoosterZone>());
         Assert.Equal(1, Sell());
         Assert.Empty(game.Screen.Visible<GainEffect>());
     }
@@ -96,7 +96,7 @@ public sealed class BoosterScreensTests : IDisposable
 
         Assert.Equal(["=", "x1 Earning"], TextsOf<DetailLineView>());
         Assert.Contains("No booster running", TextsOf<BoostersPopup>());
-        Assert.Equal(["No boost"], TextsOf<BoosterZone>());
+        Assert.Equal(["Get a\nboost!"], TextsOf<BoosterZone>());
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class DevTestPart : Column
 {
     public DevTestPart(FloorDressing dressing)
     {
-        (Dock, Position, Spacing) = (Anchors.BottomLeft, new Vector2(30, 196), 8);
+        (Dock, Position, Spacing) = (Anchors.BottomLeft, new Vector2(30, 336), 8);
         Children.Add([new CheatToggle(dressing), new Cheats()]);
     }
 }

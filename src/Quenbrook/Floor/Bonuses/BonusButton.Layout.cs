@@ -9,7 +9,7 @@ public sealed partial class BonusButton
     private const float GaugeWidth = 138;
     private const float GaugeHeight = 14;
 
-    private readonly Picture icon = new() { Width = 112, Position = new(-68, 8) };
+    private readonly Picture icon = new() { Width = 98, Position = new(-72, 7) };
     private readonly Shape gauge =
         new(Palette.Lime) { Dock = Anchors.Left, X = 5, Height = GaugeHeight, CornerRadius = GaugeHeight };
     private readonly Picture adLabel = Controls.PlayMark();
@@ -17,7 +17,7 @@ public sealed partial class BonusButton
 
     public BonusButton()
     {
-        (Size, Active) = (new Vector2(290, 132), false);
+        (Size, Active) = (new Vector2(290, 120), false);
         button = Add(new ThemedButton(ButtonColor.Yellow, HandleClick)
         {
             Name = "bonusButton",
@@ -25,10 +25,10 @@ public sealed partial class BonusButton
             Children =
             {
                 icon,
-                new Label("Bonus!", TextStyles.Label) { Position = new(54, 24) },
+                new Label("Bonus!", TextStyles.Label) { Position = new(54, 22) },
                 new Shape(Palette.Ink)
                 {
-                    Position = new(52, -20),
+                    Position = new(52, -18),
                     Size = new(GaugeWidth + 10, GaugeHeight + 10),
                     CornerRadius = GaugeHeight,
                     Children = { gauge },
@@ -36,7 +36,7 @@ public sealed partial class BonusButton
                 adLabel,
             },
         });
-        (adLabel.Anchor, adLabel.Position, adLabel.Width) = (Anchors.BottomLeft, new Vector2(10, 22), 62);
+        (adLabel.Anchor, adLabel.Position, adLabel.Width) = (Anchors.BottomLeft, new Vector2(4, 22), 58);
 
         gauge.Animator.Add(new Clip(BonusGaugeTimer)
             .Track(gauge, static (bar, width) => bar.Width = width, (0, GaugeWidth), (GaugeSeconds, 0, Ease.Linear)));

@@ -22,7 +22,7 @@ public sealed class BonusDisplay : Node
         Add(new Row
         {
             Dock = Anchors.TopRight,
-            Position = new(-Edge, -TopBarFrame.BarHeight - 12),
+            Position = new(-Edge, -TopBarFrame.BarHeight - 8),
             Height = Offer.Height,
             Spacing = 36,
             Children = { bonusCountdown, Offer },

@@ -7,7 +7,7 @@ public sealed partial class Drone
 {
     private const string SparkleClipName = "Sparkle";
 
-    private static readonly Vector2[] StarPlaces = [new(-40, -24), new(42, -16), new(14, -42), new(-22, 30)];
+    private static readonly Vector2[] StarPlaces = [new(-32, -20), new(34, -14), new(10, -34), new(-18, 24)];
 
     private readonly Beam lightImage;
     private readonly Node stars;
@@ -18,10 +18,8 @@ public sealed partial class Drone
         {
             Children =
             {
-                (lightImage = new Beam { Y = -24 }),
-                new Picture("Sprites/drones/body"),
-                Rotor(new Vector2(-42, 23), 56),
-                Rotor(new Vector2(42, 23), 56),
+                (lightImage = new Beam { Y = -19 }),
+                new Picture("Sprites/drones/body") { Children = { Rotor(new Vector2(-34, 18), 46), Rotor(new Vector2(34, 18), 46) } },
                 (stars = new Node { Active = false }),
             },
         }));

@@ -28,24 +28,26 @@ public sealed partial class CaveLine
         Children.Add([
             new CaveRoom(),
             furnishings = new Furnishings { X = RightColumnX },
-            new Picture("Sprites/lines/name_board")
-            {
-                Position = new Vector2(-324, 110),
-                Children = { (headName = new Label("", TextStyles.Small) { Y = -3, MaxWidth = 196 }) },
-            },
             trees = new TreeRow(),
 
             // Lines are dug in order, so their count gives neighbours different faces.
             managerSlot = new ManagerSlot(Boss.BOSS_TYPE.DRONE, HandleBossClick, look: GameManager.Instance.Slots.Count)
             {
-                Position = new Vector2(-268, CaveRoom.FloorY),
+                Position = new Vector2(-260, CaveRoom.FloorY),
             },
             bundle = new HeadBundle { Position = new Vector2(-530, -40) },
-            box = new Box(countLabel) { Position = new Vector2(-391, CaveRoom.FloorY - 4) },
+            box = new Box(countLabel) { Position = new Vector2(-391, CaveRoom.FloorY + 2) },
             upgradeBtn = new UpgradeButton(UpgradeClicked) { Position = new Vector2(RightColumnX, -2) },
             SimpleHeadPool = new SimpleHeadPool(),
             droneLayer = new Node(),
-            new CoinPlate(countLabel, new Vector2(170, 42)) { Position = new Vector2(-355, 55) },
+
+            // The name hangs above the drones' way to the box and the amount lies below it, so that neither is crossed.
+            new Picture("Sprites/lines/name_board")
+            {
+                Position = new Vector2(-328, 116),
+                Children = { (headName = new Label("", TextStyles.Small) { Y = -3, MaxWidth = 200 }) },
+            },
+            new CoinPlate(countLabel, new Vector2(164, 38)) { Position = new Vector2(-367, CaveRoom.FloorY - 6) },
         ]);
     }
 

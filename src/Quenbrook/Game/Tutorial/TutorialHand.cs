@@ -12,7 +12,7 @@ public sealed class TutorialHand : Node
     private const float Reach = 90;
 
     /// <summary>A tap is shown off centre, by this share of the target's size, so that the hand hides no price or face.</summary>
-    private static readonly Vector2 TapAim = new(0.25f, -0.2f);
+    private static readonly Vector2 TapAim = new(0.32f, -0.22f);
 
     private readonly Shape dimming = new(Palette.Well) { Stretch = Stretch.Both, Alpha = 0 };
     private readonly Picture glow = new("Sprites/effects/glow") { Tint = Palette.Gold, Alpha = 0.5f };
@@ -46,11 +46,13 @@ public sealed class TutorialHand : Node
         const float End = SwipeLength / 2;
 
         var guide = new TutorialHand(new Mirror(target) { Name = "TreeSwipeToDelete", IgnoresPointer = true });
+        guide.gesture.Add(new Picture("Sprites/tutorial/swipe_arrow") { X = -40 });
         var circle = guide.gesture.Add(new Picture("Sprites/tutorial/circle_path") { Name = "CircleFeedback" });
         guide.hand.BringToFront();
         guide.gesture.Animator.Play(new Clip("move_hand").Looping()
-            .X(guide.hand, (0, Reach + End), (0.5f, Reach - End), (1, Reach - End))
-            .X(circle, (0, End), (0.5f, -End))
+            .X(guide.hand, (0, Reach + End), (0.5f, Reach - End), (1, Reach - End)));
+        circle.Animator.Play(new Clip("move_circle").Looping()
+            .X(circle, (0, End), (0.5f, -End), (1, -End))
             .Scale(circle, (0, 0.8f), (0.5f, 1.1f)));
         return guide;
     }

@@ -9,10 +9,12 @@ public sealed partial class BoosterZone
     private const float BoardHeight = 356;
     private const float ScreenHeight = 116;
 
+    private static readonly TextStyle Invitation = TextStyles.Money with { Size = 32, LineHeight = 1.1f };
+
     private readonly Picture board = new("Sprites/boosters/billboard") { Stretch = Stretch.Both };
     private readonly Row icons = new() { Dock = Anchors.Left, X = 2, Spacing = -18 };
     private readonly BZDetailBar detailBar = new();
-    private readonly Label noBoostText = new("No boost", TextStyles.Label) { Color = Palette.Lilac, MaxWidth = 184 };
+    private readonly Label noBoostText = new("Get a\nboost!", Invitation) { X = 42 };
     private readonly Picture light = new("Sprites/boosters/billboard_light") { Dock = Anchors.Top, Y = -30, Alpha = 0.6f };
     private readonly Node yellowBarrier;
 
@@ -20,6 +22,9 @@ public sealed partial class BoosterZone
     {
         (Name, Pivot, Size) = ("boosterZone", Anchors.Bottom, new Vector2(BoardWidth, BoardHeight));
         OnTap = OnClick;
+
+        var rocket = noBoostText.Add(new Picture("Sprites/icons/boosters") { X = -100, Width = 80 });
+        rocket.Animator.Play(new Clip("Hover").Y(rocket, (0, -4), (0.9f, 5), (1.8f, -4)).Looping());
 
         var glow = new Picture("Sprites/effects/glow") { Stretch = Stretch.Both, Tint = Palette.Yellow };
         glow.Margins = new Insets(-130, -110, -130, 50);

@@ -12,7 +12,7 @@ public sealed class MapHand : Node
         Stretch = Stretch.Both;
         Add(new Mirror(mapButton) { Name = "mapBtnCopy", OnTap = mapButton.OnTap });
         var hand = Add(pointer).Add(new Picture("Sprites/tutorial/hand_left") { Name = "handObject", Scale = new(1, -1) });
-        Animator.Play(new Clip("Point").Looping().X(hand, (0, 60), (0.5f, 80), (1, 60)).Y(hand, (0, 150), (0.5f, 180), (1, 150)));
+        Animator.Play(new Clip("Point").Looping().X(hand, (0, 115), (0.5f, 140), (1, 115)).Y(hand, (0, 105), (0.5f, 130), (1, 105)));
     }
 
     protected override void OnLateUpdate(float deltaTime) => pointer.WorldPosition = mapButton.WorldPosition;

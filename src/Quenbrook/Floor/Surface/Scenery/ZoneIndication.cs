@@ -13,7 +13,7 @@ public sealed class ZoneIndication : Node
     {
         Size = new Vector2(320, 84);
         this.PlaceOnFloor(y: 752);
-        Add(new Shape(Palette.Well.WithAlpha(0.6f)) { Size = new(280, 54), CornerRadius = 27, Dock = Anchors.Right });
+        Add(new Shape(Palette.Well.WithAlpha(0.85f)) { Size = new(280, 54), CornerRadius = 27, Dock = Anchors.Right });
         Add(zoneIcon);
         Add(zoneName);
     }

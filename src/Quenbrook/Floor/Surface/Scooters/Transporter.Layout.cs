@@ -20,6 +20,9 @@ public sealed partial class Transporter
     /// <summary>Each further scooter rides this much nearer to the viewer, so that none hides another entirely.</summary>
     private const float LaneWidth = 10;
 
+    /// <summary>How far each is drawn beside its true place, so that riders who stop together can all be seen.</summary>
+    private static readonly float[] Stagger = [0, 26, -22, 8];
+
     private readonly ScooterFigure visualTransporter;
     private readonly Basket basket;
     private readonly WorkGauge gauge = new() { Anchor = Anchors.Bottom, Y = -12 };

@@ -40,6 +40,10 @@ public sealed partial class Transporter : Button
     {
         workerId = ID;
         Y = -LaneWidth * ID;
+        visualTransporter.X = Stagger[ID % Stagger.Length];
+
+        // All loads are shown at one height, so that in a queue the nearest covers the others cleanly.
+        coinGroup.Y -= Y;
         visualTransporter.Dress(ID);
         Park();
     }

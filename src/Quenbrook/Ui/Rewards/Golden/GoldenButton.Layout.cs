@@ -5,13 +5,13 @@ namespace Quenbrook.Ui.Rewards.Golden;
 public sealed partial class GoldenButton
 {
     private const string PunchClip = "Punch";
-    private const float TextX = 52;
+    private const float TextX = 10;
     private const float TextWidth = 250;
 
     private static readonly Color yellowColor = Color.FromBytes(243, 209, 49);
     private static readonly Color greyColor = Color.White.WithAlpha(20 / 255f);
     private static readonly Vector2 GaugeSize = new(TextWidth - 10, 44);
-    private static readonly Vector2 Corner = new(-26, 0);
+    private static readonly Vector2 MarkPosition = new(-58, 6);
 
     private readonly ThemedButton button;
     private readonly Label boostText = new("", TextStyles.Title with { Size = 50 });
@@ -28,8 +28,9 @@ public sealed partial class GoldenButton
 
     public GoldenButton()
     {
-        Size = new Vector2(400, 140);
-        (icon.Anchor, icon.Position) = (Anchors.TopRight, Corner);
+        Size = new Vector2(500, 140);
+        (icon.Anchor, icon.Position) = (Anchors.Right, MarkPosition);
+        icon.Width = 62;
         icon.Animator.Add(new Clip(PunchClip)
             .Scale(icon, (0, 1), (0.1f, 1.3f), (0.26f, 0.84f), (0.42f, 1.14f), (0.56f, 0.94f), (0.7f, 1), (0.9f, 1)));
         var title = new Label("Golden boost", TextStyles.Label with { Size = 34 }) { Y = 20, MaxWidth = TextWidth };
@@ -39,7 +40,7 @@ public sealed partial class GoldenButton
             Size = Size,
             Children =
             {
-                Disc(96, boostText, Anchors.Left, new(68, 6)),
+                Disc(96, boostText, Anchors.Left, new(66, 6)),
                 (inButtonMessage = new Node
                 {
                     Position = new(TextX, 6),
@@ -48,7 +49,7 @@ public sealed partial class GoldenButton
                 (bar = new Node { Position = new(TextX, 20), Children = { Gauge.Track(GaugeSize), gauge, countdown } }),
                 bottomMessage,
                 icon,
-                (loading = Disc(60, new LoadingIcon { Width = 50 }, Anchors.TopRight, Corner)),
+                (loading = Disc(60, new LoadingIcon { Width = 50 }, Anchors.Right, MarkPosition)),
             },
         });
     }
