@@ -9,7 +9,15 @@ public sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+
+    // Turns all but the darkest colours white, so that a shine leaves a picture's outline standing.
+    private static readonly SKColorFilter Whiten = SKColorFilter.CreateColorMatrix(
+    [
+        1.5f, 1.5f, 1.5f, 0, -0.52f,
+        1.5f, 1.5f, 1.5f, 0, -0.59f,
+        1.5f, 1.5f, 1.5f, 0, -0.48f,
+        0, 0, 0, 1, 0,
+    ]);
 
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];

@@ -15,7 +15,7 @@ public sealed class NoticeBanner : Node
 
         BringToFront();
         var card = Add(Surfaces.CardWith(960, notice));
-        (card.Dock, card.Y, card.Alpha) = (Anchors.Top, -170 - App.Current.Device.NotchHeight, 0);
+        (card.Dock, card.Y, card.Alpha) = (Anchors.Top, -24 - App.Current.Device.NotchHeight, 0);
         card.Sequence()
             .Then(card.FadeTo(1, FadeSeconds))
             .Pause(SecondsShown)

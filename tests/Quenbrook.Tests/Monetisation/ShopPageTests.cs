@@ -71,7 +71,7 @@ public sealed class ShopPageTests
         using var game = InShop(Player with { Gems = 7 });
 
         game.TapOffer(Bundles.HardCurrency530);
-        game.Tap("No");
+        game.Tap("Cancel");
         game.TapOffer(Bundles.HardCurrency530);
         game.Tap("Confirm");
         game.AnswerStore("Cancel");
@@ -180,7 +180,7 @@ public sealed class ShopPageTests
         game.Wait(1.5);
         Assert.False(game.CanTap(Bundles.StarterPack));
         game.TapOffer("1_booster_X2");
-        game.Tap("No");
+        game.Tap("Cancel");
         game.Wait(0.5);
 
         game.Device.IsOnline = true;

@@ -9,7 +9,6 @@ public sealed partial class EarnedItemAnimation
     private readonly Picture icon = new() { Size = new(480), KeepsProportions = true };
     private readonly Label boosterEffect = new("", TextStyles.Title with { Size = 62 }) { Y = 15, MaxWidth = 680 };
     private readonly Label detail = new("", TextStyles.Money with { Size = 64 }) { MaxWidth = 900 };
-    private readonly Picture bannerPart;
     private readonly Row buttonsGroup;
 
     public EarnedItemAnimation()
@@ -17,6 +16,7 @@ public sealed partial class EarnedItemAnimation
         // Far larger than the screen, so that it covers it even while the panel grows and shrinks.
         popupCanvasGroup.Add(new Shape(Palette.Well.WithAlpha(0.8f)) { Size = new(Stage.MaxHeight * 3) });
 
+        var bannerPart = new Picture("Sprites/theme/ribbon") { Width = 860, Children = { boosterEffect } };
         var confetti = new Picture("Sprites/effects/confetti") { Width = 1040 };
         popupCanvasGroup.Add(new Node
         {
@@ -40,7 +40,7 @@ public sealed partial class EarnedItemAnimation
             Spacing = 20,
             Children =
             {
-                (bannerPart = new Picture("Sprites/theme/ribbon") { Width = 860, Children = { boosterEffect } }),
+                bannerPart,
                 detail,
                 (buttonsGroup = new Row
                 {

@@ -30,8 +30,8 @@ public sealed partial class EarnedItemAnimation : Popup
     public void InitOffer(Offer offer, string? picture)
     {
         icon.Show(picture);
-        detail.Text = string.Join(", ", GoodsText.AllOf(offer));
-        bannerPart.Visible = buttonsGroup.Active = false;
+        boosterEffect.Text = string.Join(", ", GoodsText.AllOf(offer));
+        detail.Active = buttonsGroup.Active = false;
         this.After(ShowSeconds, Later);
     }
 

@@ -1,4 +1,5 @@
 using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Monetisation.ShopPage;
 
 namespace Quenbrook.Ui.Purchases;
 
@@ -11,12 +12,12 @@ public sealed partial class ConfirmPopup
         {
             Children =
             {
-                new Illustration("Sprites/popups/illu_confirm"),
+                new Illustration(ShopGraphicsHelper.GetBlocIconSprite(offer) ?? "Sprites/popups/illu_confirm"),
                 Surfaces.CardWith(
                     PopupCard.InnerWidth,
                     new Label(string.Join('\n', GoodsText.AllOf(offer)), TextStyles.Heading),
                     new Label(Question(offer), TextStyles.Paragraph)),
-                Controls.ButtonRow(new(ButtonColor.Purple, "No", ClosePopup), new(ButtonColor.Green, "Confirm", OnButtonClick)),
+                Controls.ButtonRow(new(ButtonColor.Purple, "Cancel", ClosePopup), new(ButtonColor.Green, "Confirm", OnButtonClick)),
             },
         });
     }

@@ -9,8 +9,8 @@ public static class GoodsText
 {
     public static string Of(BuyableItem good, double quantity) => good switch
     {
-        BuyableItem.HardCurrency => $"{quantity.ToString("N0", App.Current.Device.Locale)} gems",
-        BuyableItem.Skip => $"{Tools.SimplifiedTimeNotation((long)TimeSpan.FromHours(quantity).TotalSeconds)} of earnings",
+        BuyableItem.HardCurrency => $"{quantity:0} gems",
+        BuyableItem.Skip => $"{Tools.SimplifiedTimeNotation((long)TimeSpan.FromHours(quantity).TotalSeconds)} of profit",
         BuyableItem.NoAds => "No more ad breaks",
         BuyableItem.Manager => "A manager for your time away",
         _ when good.BoosterId() is { } id && BoosterDB.Instance.GetBooster(id) is { } booster =>

@@ -12,12 +12,12 @@ public sealed class Celebration : Node
     {
         Size = new Vector2(PopupCard.InnerWidth, PictureHeight);
         IgnoresPointer = true;
-        var confetti = Add(new Picture("Sprites/effects/confetti") { Width = 1000 });
+        var confetti = Add(new Picture("Sprites/effects/confetti") { Width = 860 });
         var illustration = Add(new Illustration(path, PictureHeight));
         Animator.Play(new Clip("Burst")
             .Scale(illustration, (0.05f, 0.4f), (0.45f, 1, Ease.OutBack))
             .Scale(confetti, (0.1f, 0.2f), (0.8f, 1, Ease.OutCubic))
-            .Y(confetti, (0.1f, 0), (0.5f, 50, Ease.OutQuad), (2.2f, -130, Ease.InQuad))
+            .Y(confetti, (0.1f, 0), (0.5f, -10, Ease.OutQuad), (2.2f, -130, Ease.InQuad))
             .Alpha(confetti, (0.1f, 0), (0.2f, 1), (1.4f, 1), (2.2f, 0)));
 
         foreach (var (index, (x, y, size)) in Sparkles.Index())

@@ -11,7 +11,13 @@ public static class Controls
             Size = new(size),
         };
 
-    public static Row ButtonRow(ThemedButton left, ThemedButton right) => new() { Spacing = 40, Children = { left, right } };
+    /// <summary>Two buttons that share the width of a popup's card.</summary>
+    public static Row ButtonRow(ThemedButton left, ThemedButton right)
+    {
+        const float Gap = 30;
+        left.Width = right.Width = (PopupCard.InnerWidth - Gap) / 2;
+        return new Row { Spacing = Gap, Children = { left, right } };
+    }
 
     /// <summary>A large button in a corner of a scene that leads somewhere else, with a click.</summary>
     public static ThemedButton EntryButton(string name, ButtonColor color, string icon, Action open) =>

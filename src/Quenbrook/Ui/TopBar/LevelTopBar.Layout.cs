@@ -21,8 +21,8 @@ public abstract partial class LevelTopBar
                     Stretch = Stretch.Both,
                     Children =
                     {
-                        (xPBarController = new XPBarController { Margins = new(30, 0, 0, 0) }),
-                        (levelLabel = new Label("", TextStyles.Label) { X = 34, MaxWidth = 156 }),
+                        (xPBarController = new XPBarController { Margins = new(54, 0, 0, 0) }),
+                        (levelLabel = new Label("", TextStyles.Label) { X = 36, MaxWidth = 152 }),
                         new Picture("Sprites/topbar_v2/icn_level") { Anchor = Anchors.Left, X = 40, Y = 2 },
                     },
                 }),

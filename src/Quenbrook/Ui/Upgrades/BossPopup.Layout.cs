@@ -16,7 +16,7 @@ public sealed partial class BossPopup
         {
             Children =
             {
-                new Illustration(PoolDescription.PicturePath(manager.Portrait()), 420),
+                new Illustration(PoolDescription.PicturePath(manager.Portrait()), 460),
                 Surfaces.CardWith(PopupCard.InnerWidth, manager.Disclaimer),
                 (buyButton = new PriceButton(HandleClick) { Price = { Text = Tools.FormatBigNumber(price, 0) } }),
             },

@@ -16,7 +16,7 @@ public sealed partial class RVUpgradeBloc
         {
             Children =
             {
-                new Illustration("Sprites/popups/illu_level_up", 280),
+                new Illustration("Sprites/popups/illu_level_up"),
                 Surfaces.CardWith(PopupCard.InnerWidth, $"Watch a video to get {levels} levels for free!"),
                 Controls.ButtonRow(new(ButtonColor.Purple, "Not now", UiSound.Clicking(Close)), watchButton),
             },

@@ -12,7 +12,8 @@ public sealed class StrainHeader : Node
     private readonly Label levelLabel =
         new("", TextStyles.Label with { Color = Palette.Gold }) { Dock = Anchors.Left, Position = new(224, 0) };
     private readonly Picture Gauge = new("Sprites/theme/gauge") { Stretch = Stretch.Both, Margins = new(7) };
-    private readonly Picture nextStrain = new() { Anchor = Anchors.Right, X = 6, Width = 88, Tint = Color.Black };
+    private readonly Picture nextStrain = new() { Width = 72, Tint = Color.Black, Alpha = 0.7f };
+    private readonly Picture nextBadge = new("Sprites/theme/knob") { Anchor = Anchors.Right, X = -6, Width = 108 };
 
     public StrainHeader()
     {
@@ -32,10 +33,10 @@ public sealed class StrainHeader : Node
                 Dock = Anchors.BottomLeft,
                 Position = new(222, 4),
                 Size = new(530, 62),
-                Children = { Surfaces.Well(), Gauge, nextStrain },
+                Children = { Surfaces.Well(), Gauge, nextBadge },
             },
         ]);
-        nextStrain.Add(new Label("?", TextStyles.Label));
+        nextBadge.Children.Add([nextStrain, new Label("?", TextStyles.Label)]);
     }
 
     public void Show(int zoneId, int level, string name, string levelText)
@@ -44,7 +45,7 @@ public sealed class StrainHeader : Node
         var strains = GameConfig.ChooseZoneHeads(zoneId);
         var index = GameConfig.GetHeadLevelIndex(level);
         HeadIcon.Show(Head.AssetNameForType(strains[index]));
-        nextStrain.Active = !isMaxed;
+        nextBadge.Active = !isMaxed;
         nextStrain.Show(Head.AssetNameForType(strains[Math.Min(index + 1, strains.Length - 1)]));
         Gauge.Fill = isMaxed ? 1 : GameConfig.HeadProgress(zoneId, level);
         (nameLabel.Text, levelLabel.Text) = (name, levelText);

@@ -49,6 +49,8 @@ public sealed partial class UpgradePopup
         popupCanvasGroup.Add(rvUpgradeBloc);
         if (config == LineConfig.Cave)
             (header = card.Add(new StrainHeader())).SiblingIndex = 1;
+        else
+            card.Add(new Illustration($"Sprites/popups/illu_{config.ID}")).SiblingIndex = 1;
 
         // A ripple runs down the rows.
         var upgraded = new Clip(UpgradedClip);

@@ -6,7 +6,7 @@ namespace SDKBundle;
 [Template("GDPR/PAGES/Page3")]
 public sealed class PageThreeController : ScrollingChoicesPage
 {
-    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 1030)
+    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 910)
     {
         scrollView.Content.Children.Add(
         [

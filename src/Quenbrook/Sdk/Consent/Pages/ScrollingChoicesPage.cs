@@ -4,7 +4,7 @@ namespace SDKBundle;
 public abstract class ScrollingChoicesPage : PageController
 {
     private const float RoomForHint = 80;
-    private const float RoomForPlay = 250;
+    private const float RoomForPlay = 150;
 
     private readonly Label hint;
     private readonly Button playBtn;
@@ -18,7 +18,7 @@ public abstract class ScrollingChoicesPage : PageController
         };
         hint = new Label(howToGoOn, TextStyles.Label) { Dock = Anchors.Bottom, Color = Palette.Gold, MaxWidth = PageWidth };
         playBtn = PageButton(ButtonColor.Green, "Play", ConfirmSelected);
-        (playBtn.Anchor, playBtn.Y, playBtn.Active) = (Anchors.Bottom, RoomForPlay / 2 - 20, false);
+        (playBtn.Dock, playBtn.Active) = (Anchors.Bottom, false);
         Add(new Node { Size = new(PageWidth, height), Children = { scrollView, hint, playBtn } });
     }
 

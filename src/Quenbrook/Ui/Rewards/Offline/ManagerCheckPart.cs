@@ -13,7 +13,7 @@ public sealed class ManagerCheckPart : Button
 
     public ManagerCheckPart(Action onTap) : base("Sprites/theme/well", onTap)
     {
-        Size = new Vector2(350, 84);
+        Size = new Vector2(340, 84);
         Add(managerText);
         Add(managerSlider).Add(managerHandlerImage);
     }

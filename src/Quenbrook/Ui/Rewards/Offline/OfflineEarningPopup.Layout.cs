@@ -13,7 +13,7 @@ public sealed partial class OfflineEarningPopup
     public OfflineEarningPopup() : base("Collect", $"Collect x{VideoMultiplier}")
     {
         managerCheckPart = new ManagerCheckPart(HandleHireClick);
-        hireButton = new ThemedButton(ButtonColor.Blue, "Hire", HandleHireClick) { Size = new(300, 110) };
+        hireButton = new ThemedButton(ButtonColor.Yellow, "Hire", HandleHireClick) { Size = new(300, 110) };
         managerPart = new Column
         {
             Width = PopupCard.InnerWidth,
