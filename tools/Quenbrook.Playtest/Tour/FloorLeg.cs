@@ -7,7 +7,7 @@ public sealed class FloorLeg : ITourLeg
 
     private static readonly SaveBuilder Early = new() { Level = 4, Money = 900, LineLevel = 7, HouseLevel = 5 };
 
-    private static readonly SaveBuilder Midway = new()
+    internal static readonly SaveBuilder Midway = new()
     {
         Level = 22,
         Money = 2.7e7,
@@ -35,11 +35,6 @@ public sealed class FloorLeg : ITourLeg
         }
 
         Visit(album, "legacy-drones", Midway, new DriverOptions().WithConfig("NewDroneEnabled", false));
-
-        using var notched = new Driver(Midway.Into(new DriverOptions { CanvasHeight = 2400 }));
-        notched.Device.NotchHeight = 100;
-        notched.WaitForFloor();
-        album.Take(notched, "floor-tall-notched", settleSeconds: 12);
     }
 
     private static void Visit(Album album, string name, SaveBuilder save, DriverOptions? options = null)

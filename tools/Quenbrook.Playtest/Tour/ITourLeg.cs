@@ -17,4 +17,11 @@ public sealed class Album(string directory)
         game.Wait(settleSeconds);
         game.Shot(PathOf(name));
     }
+
+    /// <summary>Photographs a motion as numbered frames, that many seconds apart.</summary>
+    public void Film(Driver game, string name, int frames, double secondsApart)
+    {
+        for (var frame = 1; frame <= frames; frame++)
+            Take(game, $"{name}-{frame}", secondsApart);
+    }
 }

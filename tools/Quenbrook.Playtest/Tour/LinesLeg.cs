@@ -3,8 +3,6 @@ namespace Quenbrook.Playtest.Tour;
 /// <summary>The cave lines close up: a swipe, the drones at work, the lamps, and the slots that hold no line yet.</summary>
 public sealed class LinesLeg : ITourLeg
 {
-    private const int Frames = 6;
-
     private static readonly SaveBuilder ThreeLines = new() { Level = 16, Money = 5e4, Lines = 3, LineLevel = 212, LevelsLostPerLine = 104 };
 
     public void Walk(Album album)
@@ -44,7 +42,6 @@ public sealed class LinesLeg : ITourLeg
         using var game = (ThreeLines with { Automated = true }).Launch(options);
         game.Wheel(4);
         game.Wait(8);
-        for (var frame = 1; frame <= Frames; frame++)
-            album.Take(game, $"{name}-{frame}", settleSeconds: 1.1);
+        album.Film(game, name, frames: 6, secondsApart: 1.1);
     }
 }

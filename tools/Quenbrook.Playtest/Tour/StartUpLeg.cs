@@ -83,8 +83,7 @@ public sealed class StartUpLeg : ITourLeg
 
     private static void WalkServices(Album album)
     {
-        using var game = Driver.WithoutScene();
-        game.Run(() => AdsHandler.Instance.Initialize());
+        using var game = FloorLeg.Midway.Launch();
         game.WaitForVideo();
         game.Run(() => AdsHandler.Instance.ShowForcedRewarded(AdsHandler.RV_ID.CHEAT));
         album.Take(game, "advert-rewarded", 1.5);

@@ -7,9 +7,8 @@ public sealed class StoreLeg : ITourLeg
 {
     public void Walk(Album album)
     {
-        using var game = Driver.WithoutScene();
-        game.Run(() => _ = InappManager.Instance);
-        game.Until(InappManager.Instance.IsInitialized);
+        using var game = FloorLeg.Midway.Launch();
+        game.EnterShop();
         string[] shown = [ShopConfig.Bundles.HardCurrency13000, ShopConfig.Bundles.StarterPack, ShopConfig.Bundles.Manager];
         foreach (var offer in ShopConfig.GetBuyableItemList().Where(offer => shown.Contains(offer.bundle)))
         {

@@ -13,6 +13,8 @@ public sealed class TutorialLeg : ITourLeg
             game.PlayTutorialUntil(step);
             game.Until(() => game.ShowsHand() || TutorialManager.Instance.IsFinished());
             album.Take(game, $"tutorial-{(int)step + 1}-{step.ToString().ToLowerInvariant().Replace('_', '-')}", settleSeconds: 1.25);
+            if (step == TutorialManager.STEP.SWIPE)
+                album.Film(game, "tutorial-3-swipe", frames: 2, secondsApart: 0.38);
         }
     }
 }
