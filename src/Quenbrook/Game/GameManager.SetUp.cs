@@ -64,7 +64,7 @@ public sealed partial class GameManager : NetworkTool.ConnectionObserver
     protected override void OnFirstFrame()
     {
         SaveManager.Instance.TransferSave();
-        if (MapLayout.Load().FindZone(City, Zone) is { } zone)
+        if (WorldMapController.Map.Load().FindZone(City, Zone) is { } zone)
             zoneIndication.Customize(zone);
         PrepareAds();
         StartEngine();

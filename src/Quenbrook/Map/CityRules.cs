@@ -1,15 +1,7 @@
 using Quenbrook.Balancing;
+using static Quenbrook.Map.Places.City;
 
 namespace Quenbrook.Map;
-
-/// <summary>How a city stands on the world map. <c>EVENT</c> also covers the cities that are coming soon.</summary>
-public enum CITY_STATE
-{
-    LOCKED = 0,
-    AVAILABLE = 1,
-    ENABLED = 2,
-    EVENT = 3,
-}
 
 /// <summary>Decides a city's state from the map record and the player's level.</summary>
 public static class CityRules

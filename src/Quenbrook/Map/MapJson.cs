@@ -5,5 +5,5 @@ namespace Quenbrook.Map;
 /// <summary>The JSON form of the map record and the map layout.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(MapSaveManager.MapSave))]
-[JsonSerializable(typeof(MapLayout))]
+[JsonSerializable(typeof(WorldMapController.Map))]
 internal sealed partial class MapJson : JsonSerializerContext;

@@ -83,7 +83,7 @@ public static class MapSaveManager
         && save.unlockedCities.Count == save.cities.Count
         && save.cities.All(city => city?.unlockedZones is not null)
         && save.unlockedCities.Contains(save.cityOfZoneSelected)
-        && MapLayout.Load().HasPlayableZone(save.cityOfZoneSelected, save.zoneSelected);
+        && WorldMapController.Map.Load().HasPlayableZone(save.cityOfZoneSelected, save.zoneSelected);
 
     private static CitySave? FindCity(int cityId) =>
         Record.unlockedCities.IndexOf(cityId) is var index and >= 0 ? Record.cities[index] : null;

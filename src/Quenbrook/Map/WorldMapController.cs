@@ -31,7 +31,7 @@ public sealed partial class WorldMapController : GenericPageController
 
     public void GenerateMap()
     {
-        var layout = MapLayout.Load();
+        var layout = Map.Load();
         mapContent.Size = new Vector2(layout.width, layout.height);
         mapContent.Add(new Sea(mapContent.Size));
         foreach (var cityObject in layout.city)

@@ -1,18 +1,9 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Saving;
+using static Quenbrook.Map.Places.DealZone;
 
 namespace Quenbrook.Map;
-
-/// <summary>How a zone stands on the world map. <c>UNKNOWN</c> means that its city is not unlocked.</summary>
-public enum DEAL_ZONE_STATE
-{
-    UNKNOWN = 0,
-    LOCKED = 1,
-    AVAILABLE = 2,
-    ENABLED = 3,
-    EVENT = 4,
-}
 
 /// <summary>One zone's state, price and badge. The state is decided at creation and changes only by a purchase.</summary>
 public sealed class ZoneRules
@@ -29,7 +20,7 @@ public sealed class ZoneRules
 
     public DEAL_ZONE_STATE State { get; private set; }
 
-    public int LevelNeeded => MapConfig.LevelNeededToUnlockZone(CityId, ZoneId);
+    public int lvlNeeded => MapConfig.LevelNeededToUnlockZone(CityId, ZoneId);
 
     public double Price => MapConfig.GetZonePrice(CityId, ZoneId);
 
@@ -78,6 +69,6 @@ public sealed class ZoneRules
             return DEAL_ZONE_STATE.UNKNOWN;
         if (MapSaveManager.IsZoneUnlocked(CityId, ZoneId))
             return DEAL_ZONE_STATE.ENABLED;
-        return TBQSaveManager.GetPlayerLevel() < LevelNeeded ? DEAL_ZONE_STATE.LOCKED : DEAL_ZONE_STATE.AVAILABLE;
+        return TBQSaveManager.GetPlayerLevel() < lvlNeeded ? DEAL_ZONE_STATE.LOCKED : DEAL_ZONE_STATE.AVAILABLE;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Quenbrook.DevTools.Saves;
 using Quenbrook.Game.Saving;
+using Quenbrook.Game.Tutorial;
 using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Tests.DevTools;
@@ -48,6 +49,22 @@ public sealed class DevSaveTests
         Assert.Equal((2, 3), (game.Floor.Zone, game.Floor.Slots.Count));
         Assert.Equal(1, game.App.Preferences.GetInt("rv_ll_1_2_9"));
         Assert.Equal(Timeless(exported), Timeless(CheatSaveExporter.GetGameState()));
+    }
+
+    [Theory]
+    [InlineData(TutorialManager.STEP.UNLOCK_FIRST_LINE)]
+    [InlineData(TutorialManager.STEP.ELEVATOR)]
+    public void An_export_from_within_the_tutorial_is_accepted_and_the_tutorial_goes_on(TutorialManager.STEP step)
+    {
+        using var game = TutorialPlayer.Launch();
+        game.PlayTutorialUntil(step);
+
+        game.Run(() => Assert.Equal(ImportOutcome.Loaded, CheatSaveLoader.LoadQRCode(CheatSaveExporter.GetGameState())));
+        game.Relaunch();
+        game.WaitForFloor();
+
+        Assert.Equal(step, TutorialManager.Instance.GetStep());
+        game.PlayTutorialUntil();
     }
 
     [Fact]

@@ -46,12 +46,14 @@ public sealed class SceneRoundTripTests
 
         void NoteScene() => scenes.Add(new WeakReference(game.App.Stage.Scene));
 
-        (int, int, int) Held() => (NetworkTool.instance.ObserverCount, game.App.Stage.Overlay.Subtree().Count(), game.App.Mixer.SourceCount);
+        (int, int, int) Held() =>
+            (NetworkTool.instance.ObserverCount, game.App.Stage.Overlay.Subtree().Count(), game.App.Mixer.SourceCount);
 
         string Progress() => string.Join('\n', TBQSaveManager.GetCurrency(1), ZoneProgress(1), ZoneProgress(2));
 
         string ZoneProgress(int zone) =>
             game.App.Preferences.GetString(TBQSaveManager.GetZoneSaveKey(1, zone))
-            + game.App.Preferences.GetRecord(SaveManager.Instance.GetSaveKey(1, zone), SavingJson.Default.GameState, _ => true)?.stockFilling;
+            + game.App.Preferences
+                .GetRecord(SaveManager.Instance.GetSaveKey(1, zone), SavingJson.Default.GameState, _ => true)?.stockFilling;
     }
 }

@@ -2,6 +2,8 @@ using Quenbrook.Config;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Map;
 using Quenbrook.Platform.Storage;
+using static Quenbrook.Map.Places.City;
+using static Quenbrook.Map.Places.DealZone;
 
 namespace Quenbrook.Tests.Map;
 

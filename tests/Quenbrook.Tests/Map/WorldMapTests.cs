@@ -209,7 +209,7 @@ public sealed class WorldMapTests
         using var game = new SaveBuilder { Level = 400, Zone = 4 }.Launch(new DriverOptions { CanvasHeight = height });
         game.Device.NotchHeight = notch;
         game.OpenMap();
-        Assert.All(MapLayout.Load().city[0].deal_zone, zone => Assert.True(game.CanTap(zone.name), zone.name));
+        Assert.All(WorldMapController.Map.Load().city[0].deal_zone, zone => Assert.True(game.CanTap(zone.name), zone.name));
         Assert.True(game.Screen.FindControl("settingsButton")?.Y > notch + 44);
 
         // The drag starts on a building, and must not count as a tap on it.

@@ -33,7 +33,8 @@ public sealed class AccountLinkTests : IDisposable, IVessmoAuth, IVessmoDataFetc
     void IVessmoDataFetch.DataRetrieved(string data) => heard = data;
 
     [Theory]
-    [InlineData(200, """{"federated_id":"f1","vessmo_access_token":"secret1","wayfold":"secret2"}""", "success", "with: FederatedId f1")]
+    [InlineData(200, """{"federated_id":"f1","vessmo_access_token":"secret1","wayfold":"secret2"}""",
+        "success", "with: FederatedId f1")]
     [InlineData(200, """{"federated_id":"f1","vessmo_access_token":"secret1","wayfold":7}""", "failure", "Incomplete result")]
     [InlineData(200, "<html>secret", "failure", "Incomplete result")]
     [InlineData(503, "secret", "failure", "failed with error: HTTP status 503")]
@@ -129,5 +130,6 @@ public sealed class AccountLinkTests : IDisposable, IVessmoAuth, IVessmoDataFetc
     }
 
     private void AssertRequested(string query) =>
-        Assert.Equal(("GET", "/profile/?" + query), server.Requests.Select(request => (request.Method, request.PathAndQuery)).Single());
+        Assert.Equal(
+            ("GET", "/profile/?" + query), server.Requests.Select(request => (request.Method, request.PathAndQuery)).Single());
 }

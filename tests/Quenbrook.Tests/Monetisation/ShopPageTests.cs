@@ -18,7 +18,8 @@ public sealed class ShopPageTests
 
     private static int Gems => PaidProduct.Instance.HardCurrency;
 
-    private static IEnumerable<(string, int)> Boosters => BoostersInventory.Instance.Availables.Select(owned => (owned.id, owned.nb));
+    private static IEnumerable<(string, int)> Boosters =>
+        BoostersInventory.Instance.Availables.Select(owned => (owned.id, owned.nb));
 
     [Theory]
     [InlineData(1920, 0)]
@@ -40,7 +41,8 @@ public sealed class ShopPageTests
         Assert.Equal((false, true, true), Reachable(game, Bundles.HardCurrency200, "timeskip_1h", "2_booster_X50"));
         game.Tap("backButton");
         game.WaitForFloor();
-        Assert.Equal((observers, ShopController.ShopOrigin.Default), (NetworkTool.instance.ObserverCount, ShopController.SceneOrigin));
+        Assert.Equal(observers, NetworkTool.instance.ObserverCount);
+        Assert.Equal(ShopController.ShopOrigin.Default, ShopController.SceneOrigin);
 
         game.OpenMap();
         game.EnterShop();
@@ -117,6 +119,22 @@ public sealed class ShopPageTests
         game.WaitForFloor();
         game.Wait(2);
 
+        Assert.Equal(200, Gems);
+    }
+
+    [Fact]
+    public void ALateDeliveryUnderTheStarterPackPopupStillLeadsOutOfTheShop()
+    {
+        using var game = InShop(Player);
+        game.Faults.Store = Fault.Stall;
+        BuyInStore(game, Bundles.HardCurrency200);
+        game.Wait(1);
+        game.TapOffer(Bundles.StarterPack);
+        game.Wait(0.5);
+
+        game.Faults.Store = Fault.None;
+
+        game.WaitForFloor();
         Assert.Equal(200, Gems);
     }
 

@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game;
 using Quenbrook.Map;
+using static Quenbrook.Map.Places.DealZone;
 
 namespace Quenbrook.Playtest.Players;
 

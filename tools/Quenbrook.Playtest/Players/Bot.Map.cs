@@ -2,6 +2,7 @@ using Quenbrook.Balancing;
 using Quenbrook.Game;
 using Quenbrook.Map;
 using Quenbrook.Map.Places;
+using static Quenbrook.Map.Places.DealZone;
 
 namespace Quenbrook.Playtest.Players;
 

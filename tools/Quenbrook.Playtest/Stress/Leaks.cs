@@ -81,7 +81,7 @@ public static class Leaks
     private static void TravelTo(Driver game, int zone)
     {
         game.OpenMap();
-        game.Tap(MapLayout.Load().FindZone(1, zone)?.name ?? "");
+        game.Tap(WorldMapController.Map.Load().FindZone(1, zone)?.name ?? "");
         game.Until(() => game.App.Find<GameManager>()?.Zone == zone);
         game.WaitForFloor();
     }

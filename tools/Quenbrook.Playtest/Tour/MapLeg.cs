@@ -1,5 +1,9 @@
 using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Saving;
+using Quenbrook.Map;
+using Quenbrook.Map.Places;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Playtest.Tour;
 
@@ -13,6 +17,7 @@ public sealed class MapLeg : ITourLeg
         FirstVisit(album);
         BuyingAZone(album);
         EverythingOpen(album);
+        FurtherCities(album);
     }
 
     private static void FirstVisit(Album album)
@@ -56,6 +61,37 @@ public sealed class MapLeg : ITourLeg
         game.Device.NotchHeight = 90;
         game.OpenMap();
         album.Take(game, "map-all-zones-tall-notch", settleSeconds: 3);
+    }
+
+    // Play never opens a second city, so these looks have to be staged.
+    private static void FurtherCities(Album album)
+    {
+        using var game = new SaveBuilder { Level = 400, Money = 2e9, Also = StoreMoneyOfFurtherCities }.Launch();
+        game.OpenMap();
+        var map = game.Find<WorldMapController>();
+        var cities = map.Subtree().OfType<City>().ToDictionary(city => city.Id);
+        game.Run(() => cities[3].ShowState(City.CITY_STATE.LOCKED));
+        Pan(game, -400, 900);
+        album.Take(game, "map-city-locked");
+
+        var zone = new WorldMapController.DealZoneObj
+        {
+            id = 1,
+            name = "Uptown",
+            img_link = "map/zone_1_1",
+            logo_link = "map/logo_1_1",
+            position_y = 130,
+        };
+        game.Run(() => cities[2].AddDealZone(map, zone).CheckForNotification(playerLevel: 400, playerCash: 0));
+        game.Run(() => cities[2].ShowState(City.CITY_STATE.AVAILABLE));
+        Pan(game, 700, 0);
+        album.Take(game, "map-city-available-zone-unknown");
+    }
+
+    private static void StoreMoneyOfFurtherCities(Preferences store)
+    {
+        store.SetRecord(TBQSaveManager.GetCitySaveKey(2), new() { cityCurrency = 999.99e15 }, EngineJson.Default.TBQSaveCityState);
+        store.SetRecord(TBQSaveManager.GetCitySaveKey(3), new() { cityCurrency = 4200 }, EngineJson.Default.TBQSaveCityState);
     }
 
     private static void Pan(Driver game, float right, float down)

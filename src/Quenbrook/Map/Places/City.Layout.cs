@@ -1,17 +1,28 @@
+using Quenbrook.Map.Scenery;
+
 namespace Quenbrook.Map.Places;
 
 public sealed partial class City
 {
     private readonly Picture background = new();
     private readonly Node zonePart = new();
+    private readonly CloudController cloudPart = new();
+    private readonly Label levelText = new("", TextStyles.Button);
+    private readonly Picture lockedPart;
+    private readonly Picture availablePart = Banner(new Label("Available", TextStyles.Button));
+    private readonly Picture comingSoonPart = Banner(new Label("Coming soon", TextStyles.Button));
 
-    public City() => Children.Add([background, zonePart]);
+    public City()
+    {
+        lockedPart = Banner(new Picture("Sprites/icons/padlock") { Width = 64 }, levelText);
+        Children.Add([background, zonePart, cloudPart, lockedPart, availablePart, comingSoonPart]);
+    }
 
-    private static Picture Banner(string text) => new("Sprites/theme/ribbon")
+    private static Picture Banner(params Node[] caption) => new("Sprites/theme/ribbon")
     {
         Width = 500,
         Zoom = 0.8f,
         Y = -190,
-        Children = { new Label(text, TextStyles.Button) { Y = 15 } },
+        Children = { new Row { Y = 15, Spacing = 12, Children = { caption } } },
     };
 }

@@ -2,14 +2,24 @@ using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Map.Scenery;
 using Quenbrook.Ui;
+using static Quenbrook.Map.WorldMapController;
 
 namespace Quenbrook.Map.Places;
 
-/// <summary>One island of the world map with its zones. Clouds hang over a city that the player cannot enter.</summary>
+/// <summary>One island of the world map with its zones. Clouds hang over a city that is not open yet.</summary>
 [Template("Prefabs/WorldMap/City")]
 public sealed partial class City : Node
 {
     private readonly List<DealZone> DealZoneList = [];
+
+    /// <summary>How a city stands on the world map. <c>EVENT</c> also covers the cities that are coming soon.</summary>
+    public enum CITY_STATE
+    {
+        LOCKED = 0,
+        AVAILABLE = 1,
+        ENABLED = 2,
+        EVENT = 3,
+    }
 
     public int Id { get; private set; }
 
@@ -36,18 +46,16 @@ public sealed partial class City : Node
 
     public int CountZoneDeal() => DealZoneList.Count;
 
-    private void CheckStateOnInit()
+    /// <summary>Takes on the look of that state.</summary>
+    public void ShowState(CITY_STATE shown)
     {
-        state = CityRules.StateOf(Id, TBQSaveManager.GetPlayerLevel());
-        if (state == CITY_STATE.ENABLED)
-            return;
-
-        Add(new CloudController());
-        if (state == CITY_STATE.LOCKED)
-            Add(Banner("lvl. " + MapConfig.LevelNeededToUnlockCity(Id)));
-        else if (state == CITY_STATE.AVAILABLE)
-            Add(Banner("Available"));
-        else if (CityRules.IsComingSoon(Id))
-            Add(Banner("Coming soon"));
+        state = shown;
+        levelText.Text = "lvl. " + MapConfig.LevelNeededToUnlockCity(Id);
+        lockedPart.Active = state == CITY_STATE.LOCKED;
+        availablePart.Active = state == CITY_STATE.AVAILABLE;
+        comingSoonPart.Active = state == CITY_STATE.EVENT && CityRules.IsComingSoon(Id);
+        cloudPart.Active = lockedPart.Active || availablePart.Active || comingSoonPart.Active;
     }
+
+    private void CheckStateOnInit() => ShowState(CityRules.StateOf(Id, TBQSaveManager.GetPlayerLevel()));
 }

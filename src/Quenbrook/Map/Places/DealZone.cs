@@ -2,6 +2,7 @@ using Quenbrook.Audio;
 using Quenbrook.Balancing;
 using Quenbrook.Ui;
 using Quenbrook.Util;
+using static Quenbrook.Map.WorldMapController;
 
 namespace Quenbrook.Map.Places;
 
@@ -25,6 +26,16 @@ public sealed class DealZone : Node
         maxStock = OOWEarningsHelper.FindMaxStock(cityId, zoneId);
         SetZoneEarnings(OOWEarningsHelper.FindCurrentStock(cityId, zoneId));
         CheckStateOnInit();
+    }
+
+    /// <summary>How a zone stands on the world map. <c>UNKNOWN</c> means that its city is not unlocked.</summary>
+    public enum DEAL_ZONE_STATE
+    {
+        UNKNOWN = 0,
+        LOCKED = 1,
+        AVAILABLE = 2,
+        ENABLED = 3,
+        EVENT = 4,
     }
 
     public int cityId => rules.CityId;
@@ -88,7 +99,7 @@ public sealed class DealZone : Node
                 graphics.MakeEnabled();
                 break;
             case DEAL_ZONE_STATE.LOCKED:
-                graphics.MakeLocked("level " + rules.LevelNeeded);
+                graphics.MakeLocked("level " + rules.lvlNeeded);
                 break;
             case DEAL_ZONE_STATE.AVAILABLE:
                 graphics.MakeAvailable(Tools.FormatBigNumber(rules.Price, 2));

@@ -1,4 +1,5 @@
 using Quenbrook.Game;
+using static Quenbrook.Map.WorldMapController;
 
 namespace Quenbrook.Map.Places;
 
@@ -21,6 +22,7 @@ public sealed partial class DealZoneGraphics
     private readonly Label earningsText = new("", TextStyles.Money with { Size = 36 }) { MaxWidth = 180 };
     private readonly Row lockedPart;
     private readonly Label levelText = new("", TextStyles.Label with { Size = 34, Color = Palette.Lilac });
+    private readonly Label unknownPart = new("? ? ?", TextStyles.Small) { Position = new(TextX, DetailY), Color = Palette.Lilac };
     private readonly Node availablePart;
     private readonly ThemedButton unlockButton;
     private readonly Label priceText = new("", TextStyles.Label);
@@ -46,6 +48,7 @@ public sealed partial class DealZoneGraphics
                 new Label(layout.name, TextStyles.Small) { Position = new(TextX, 27), MaxWidth = 262 },
                 (earningsArea = Detail(earningsCoin = new Picture(coin) { Width = 42 }, earningsText)),
                 (lockedPart = Detail(new Picture("Sprites/icons/padlock") { Width = 44 }, levelText)),
+                unknownPart,
 
                 // A grey twin keeps the price readable while the button itself is faded.
                 (availablePart = new ThemedButton(ButtonColor.Grey, onTap: null, new Picture(coin), greyPriceText)

@@ -26,7 +26,7 @@ public sealed partial class DealZoneGraphics : Node
         levelText.Text = levelNeeded;
     }
 
-    public void MakeUnknown() => Show(dimmed: true, detail: null);
+    public void MakeUnknown() => Show(dimmed: true, unknownPart);
 
     public void MakeAvailable(string price)
     {
@@ -74,11 +74,12 @@ public sealed partial class DealZoneGraphics : Node
         this.Sequence().Then(this.ScaleTo(0.9f, 0.1f)).Then(this.ScaleTo(1.2f, 0.8f).Eased(Ease.OutCirc));
 
     /// <param name="detail">What the sign shows under the zone's name.</param>
-    private void Show(bool dimmed, Node? detail, bool canTravel = false)
+    private void Show(bool dimmed, Node detail, bool canTravel = false)
     {
         overlay.Active = dimmed;
         logo.Tint = dimmed ? Palette.Grey : Color.White;
         zoneButton.Interactable = signButton.Active = canTravel;
+        unknownPart.Active = detail == unknownPart;
         lockedPart.Active = detail == lockedPart;
         availablePart.Active = detail == availablePart;
         earningsArea.Active = detail == earningsArea && logo.Active;

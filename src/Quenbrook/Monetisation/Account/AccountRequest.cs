@@ -13,7 +13,8 @@ internal static class AccountRequest
     public static async Task Send(Node host, Action<WebAnswer> onAnswer, string action, params (string Key, string Value)[] query)
     {
         var values = string.Concat(query.Select(pair => $"&{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
-        var answer = await App.Current.Web.Get($"{GameSettings.Current.AccountServer}/profile/?action={action}{values}", TimeoutSeconds);
+        var url = $"{GameSettings.Current.AccountServer}/profile/?action={action}{values}";
+        var answer = await App.Current.Web.Get(url, TimeoutSeconds);
         if (!host.IsDestroyed)
             onAnswer(answer);
     }
@@ -35,5 +36,6 @@ internal static class AccountRequest
     public static JsonElement Member(this JsonElement owner, string name) =>
         owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member) ? member : default;
 
-    public static string? AsText(this JsonElement element) => element.ValueKind == JsonValueKind.String ? element.GetString() : null;
+    public static string? AsText(this JsonElement element) =>
+        element.ValueKind == JsonValueKind.String ? element.GetString() : null;
 }

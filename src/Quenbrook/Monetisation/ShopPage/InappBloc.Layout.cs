@@ -44,13 +44,17 @@ public sealed partial class InappBloc
     }
 
     // A skip pays what the managers would earn, which is nothing until the zone runs by itself.
-    private void ShowManagersNeeded() => Add(new Column
+    private void ShowManagersNeeded()
     {
-        Y = 38,
-        Children =
+        inappIcon.Alpha = 0.35f;
+        Add(new Column
         {
-            new Picture("Sprites/icons/padlock") { Size = new(88) },
-            new Label("Needs managers", TextStyles.Small),
-        },
-    });
+            Y = 38,
+            Children =
+            {
+                new Picture("Sprites/icons/padlock") { Size = new(88) },
+                new Label("Needs managers", TextStyles.Small),
+            },
+        });
+    }
 }

@@ -17,7 +17,7 @@ public abstract class OfferTile : Button
         (this.master, this.offer) = (master, offer);
         Name = ShopGraphicsHelper.IdentifierOf(offer);
         var priceIcon = new Picture("Sprites/topbar_v2/icn_HC") { Size = new(56), Active = offer is IngameOffer };
-        PriceButton = new ThemedButton(ButtonColor.Green, onTap: null, priceIcon, inappPrice, connectionIcon) { IgnoresPointer = true };
+        PriceButton = new(ButtonColor.Green, onTap: null, priceIcon, inappPrice, connectionIcon) { IgnoresPointer = true };
         if (offer is IngameOffer ingame)
             inappPrice.Text = ingame.amount.ToString(App.Current.Device.Locale);
     }
@@ -41,9 +41,7 @@ public abstract class OfferTile : Button
         OnConnectionChanged(connected);
     }
 
-    protected override void OnLoaded() => UpdateForConnection(NetworkTool.connected, force: true);
-
-    protected override void Tap()
+    public void HandleButtonClick()
     {
         UiSound.Click();
         if (offer is InappOffer && !isConnected)
@@ -51,6 +49,10 @@ public abstract class OfferTile : Button
         else
             BeginPurchase();
     }
+
+    protected override void OnLoaded() => UpdateForConnection(NetworkTool.connected, force: true);
+
+    protected override void Tap() => HandleButtonClick();
 
     protected abstract void BeginPurchase();
 

@@ -24,6 +24,9 @@ public sealed class ShopPurchaseFeedback(IShopPage page, Node topbarCoin, Node t
 
     protected override void ShowBurst(Offer offer, Action startBurst)
     {
+        // The store may deliver after the player has opened this popup, and ClosePage would close only that.
+        PopupManager.Instance.CloseStarterPopup();
+
         // The page is left once the coins have landed. Until then it is dimmed, and takes no further purchase.
         var veil = PopupManager.Instance.Add(new Shape(Palette.Well) { Stretch = Stretch.Both, BlocksPointer = true, Alpha = 0 });
         veil.FadeTo(0.55f, Popup.AnimationSeconds);

@@ -18,7 +18,7 @@ public sealed class ZoneIndication : Node
         Add(zoneName);
     }
 
-    public void Customize(DealZoneObj zone)
+    public void Customize(WorldMapController.DealZoneObj zone)
     {
         zoneIcon.Show("Sprites/" + zone.logo_link);
         zoneName.Text = zone.name;
