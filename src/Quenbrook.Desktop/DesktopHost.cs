@@ -48,15 +48,10 @@ internal static class DesktopHost
 
         // Opening an audio device can be slow, so it comes after the first frame.
         using var audio = new AudioOutput(app.Mixer);
-        audio.SetPaused(false);
         app.PauseChanged += audio.SetPaused;
-        ReturnMemoryAfter(Task.WhenAll(preparing, app.Mixer.Loading));
+        SpareMemory.ReturnAfter(Task.WhenAll(preparing, app.Mixer.Loading));
 
         loop.Run();
         app.Shutdown();
     }
-
-    // Making the pictures and the music leaves some 70 MB of garbage, and steady play allocates too little to have it collected.
-    private static void ReturnMemoryAfter(Task loading) => loading.ContinueWith(
-        _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
 }

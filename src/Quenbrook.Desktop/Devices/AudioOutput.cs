@@ -11,28 +11,44 @@ internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int SamplesPerChunk = 512 * Mixer.Channels;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly bool hasDevice;
+    private SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
 
     public AudioOutput(Mixer source)
     {
         AlsaMessages.Silence();
         mixer = new GCHandle<Mixer>(source);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
-
-        if (stream == null)
+        hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && Open();
+        if (!hasDevice)
             Log.Warning($"There is no audio device, so the game runs silent: {SDL_GetError()}");
     }
 
-    /// <summary>A paused device asks for no samples, so a minimised game costs nothing.</summary>
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    /// <summary>Lets go of the device for a pause: one that is merely paused is still fed silence, which is not free.</summary>
+    public void SetPaused(bool paused)
+    {
+        Close();
+        if (!paused && hasDevice)
+            Open();
+    }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Close();
         mixer.Dispose();
+    }
+
+    private bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
+        return stream != null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     // Runs on SDL's audio thread.

@@ -33,10 +33,15 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
 
     public void PlayFrame()
     {
+        var sceneBefore = app.Stage.Scene;
         var viewport = screen.Window.Viewport;
         app.Stage.Height = viewport.CanvasHeight;
         pacer.Advance();
         renderer.Draw(app.Stage, screen.BeginFrame(viewport), viewport);
         screen.Present();
+
+        // A new scene starts behind its curtain, where the pause is not seen.
+        if (sceneBefore is not null && sceneBefore != app.Stage.Scene)
+            SpareMemory.Return();
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class Painter
     internal void Paint(Stage stage, SKSurface target, Viewport area)
     {
         (surface, Canvas, viewport) = (target, target.Canvas, area);
-        rasters.SetScale(area.PixelsPerUnit);
+        rasters.BeginFrame(area.PixelsPerUnit, stage.Scene, target.Context as GRContext);
         clipInPixels = new Rect(Vector2.Zero, new Vector2(area.PixelWidth, area.PixelHeight));
         if (area.HasRoomAtSides && stage.Backdrop is { } backdrop)
             Visit(backdrop, area.WorldToPixels, 1);

@@ -12,12 +12,19 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Sprite Sprite, int Level), SKImage> images = [];
     private float pixelsPerUnit;
+    private Node? scene;
+    private GRContext? gpu;
 
-    public void SetScale(float newPixelsPerUnit)
+    /// <summary>Starts afresh when the scale or the scene has changed, so that only what is in use takes up memory.</summary>
+    /// <param name="newGpu">Where the pixels are to be kept, or null for drawing in software.</param>
+    public void BeginFrame(float newPixelsPerUnit, Node? newScene, GRContext? newGpu)
     {
-        if (newPixelsPerUnit != pixelsPerUnit)
-            Dispose();
-        pixelsPerUnit = newPixelsPerUnit;
+        if (newPixelsPerUnit == pixelsPerUnit && newScene == scene && newGpu == gpu)
+            return;
+
+        Dispose();
+        gpu?.PurgeResources();
+        (pixelsPerUnit, scene, gpu) = (newPixelsPerUnit, newScene, newGpu);
     }
 
     /// <param name="magnification">How many times its native size the picture is drawn.</param>
@@ -29,11 +36,7 @@ internal sealed class RasterCache : IDisposable
             level--;
 
         if (!images.TryGetValue((sprite, level), out var image))
-        {
-            using var bitmap = sprite.Rasterise(MathF.ScaleB(pixelsPerUnit, level));
-            images[(sprite, level)] = image = SKImage.FromBitmap(bitmap);
-        }
-
+            images[(sprite, level)] = image = Rasterise(sprite, MathF.ScaleB(pixelsPerUnit, level));
         return image;
     }
 
@@ -42,5 +45,16 @@ internal sealed class RasterCache : IDisposable
         foreach (var image in images.Values)
             image.Dispose();
         images.Clear();
+    }
+
+    private SKImage Rasterise(Sprite sprite, float scale)
+    {
+        using var bitmap = sprite.Rasterise(scale);
+        var pixels = SKImage.FromBitmap(bitmap);
+        if (gpu is null || pixels.ToTextureImage(gpu) is not { } texture)
+            return pixels;
+
+        pixels.Dispose();
+        return texture;
     }
 }

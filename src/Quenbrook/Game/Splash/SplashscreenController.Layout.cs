@@ -11,6 +11,7 @@ public sealed partial class SplashscreenController
     {
         Children.Add(
         [
+            new DrawingRehearsal(),
             new TitleArt(),
             progressBar,
             new Label("v" + QuenbrookGame.Version, TextStyles.Small)
