@@ -11,7 +11,9 @@ public static class Rampage
     private static readonly string[] Laws = ["NONE", "GDPR", "CCPA"];
 
     private static readonly int[] FirstPages =
-        [ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.LearnMore, ConsentPage.ScrollingNotice];
+    [
+        ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.PlatformFirstLayer, ConsentPage.LearnMore, ConsentPage.ScrollingNotice,
+    ];
 
     private static readonly (string Name, SaveBuilder? Save)[] Starts =
     [
