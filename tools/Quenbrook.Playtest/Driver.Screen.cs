@@ -1,3 +1,5 @@
+using Quenbrook.Ui.Popups;
+
 namespace Quenbrook.Playtest;
 
 // The player's eyes.
@@ -8,6 +10,10 @@ public sealed partial class Driver
     private Renderer? renderer;
 
     public Screen Screen => new(App.Stage);
+
+    /// <summary>What has the player's attention: the top sheet of the overlay, or else the top popup, or else the scene.</summary>
+    public Node? Foremost =>
+        App.Stage.Overlay.Children.LastOrDefault(node => node is IBackKeyTarget) ?? App.Find<PopupManager>()?.Top ?? App.Stage.Scene;
 
     public bool Shows(string text) => Screen.Shows(text);
 

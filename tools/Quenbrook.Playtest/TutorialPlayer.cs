@@ -10,12 +10,12 @@ public static class TutorialPlayer
     /// <summary>A first launch by a player who has already answered the consent pages.</summary>
     public static Driver Launch(DriverOptions? options = null) => new SaveBuilder { IsNewPlayer = true }.Launch(options);
 
-    public static bool ShowsHand(this Driver game) => game.Screen.Visible<Picture>().Any(picture => picture.Name == "Tuto_hand");
+    public static bool ShowsHand(this Driver game) => game.Screen.Visible<Mirror>().Any(IsTutorialTarget);
 
     /// <summary>Taps or swipes where the hand points.</summary>
     public static void FollowHand(this Driver game)
     {
-        var target = game.Screen.FromWorld(game.Find<Mirror>().WorldBounds.Center);
+        var target = game.Screen.FromWorld(game.Screen.Visible<Mirror>().Last(IsTutorialTarget).WorldBounds.Center);
         if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.SWIPE)
             game.Drag(target with { X = target.X + SwipeReach }, target with { X = target.X - SwipeReach }, 0.2);
         else
@@ -38,4 +38,6 @@ public static class TutorialPlayer
 
         throw game.Failure($"The tutorial is stuck at {TutorialManager.Instance.GetStep()}.");
     }
+
+    private static bool IsTutorialTarget(Mirror copy) => copy.Parent is TutorialHand;
 }

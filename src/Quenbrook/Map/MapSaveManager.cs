@@ -82,7 +82,8 @@ public static class MapSaveManager
         save is { unlockedCities: not null, cities: not null }
         && save.unlockedCities.Count == save.cities.Count
         && save.cities.All(city => city?.unlockedZones is not null)
-        && save.unlockedCities.Contains(save.cityOfZoneSelected)
+        && save.cities.ElementAtOrDefault(save.unlockedCities.IndexOf(save.cityOfZoneSelected)) is { } selected
+        && selected.unlockedZones.Contains(save.zoneSelected)
         && WorldMapController.Map.Load().HasPlayableZone(save.cityOfZoneSelected, save.zoneSelected);
 
     private static CitySave? FindCity(int cityId) =>

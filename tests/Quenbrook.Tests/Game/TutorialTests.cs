@@ -113,6 +113,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void WithSeveralSlotsForSaleTheHandPointsAtTheFirst()
+    {
+        using var game = new SaveBuilder
+        {
+            IsNewPlayer = true,
+            Also = store =>
+            {
+                store.SetString(TBQSaveManager.GlobalSaveKey, """{"level":51}""");
+                TBQSaveManager.ExternalEarnCurrency(1, 2e9);
+            },
+        }.Launch();
+
+        game.PlayTutorialUntil(STEP.FINISHED);
+        AssertFirstOutfit(game);
+    }
+
+    [Fact]
     public void APlayerOfTheOlderTutorialGetsAWholeFloorAndNoHand()
     {
         using var game = new SaveBuilder { IsNewPlayer = true, Also = store => store.SetInt("tuto_step", 3) }.Launch();

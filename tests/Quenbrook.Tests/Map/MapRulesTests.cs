@@ -27,6 +27,7 @@ public sealed class MapRulesTests : IDisposable
     [InlineData("""{"unlockedCities":[1],"cities":[],"cityOfZoneSelected":1,"zoneSelected":1}""")]
     [InlineData("""{"unlockedCities":[1],"cities":[null],"cityOfZoneSelected":1,"zoneSelected":1}""")]
     [InlineData("""{"unlockedCities":[1],"cities":[{"unlockedZones":[9]}],"cityOfZoneSelected":1,"zoneSelected":9}""")]
+    [InlineData("""{"unlockedCities":[1],"cities":[{}],"cityOfZoneSelected":1,"zoneSelected":2}""")]
     public void WithNoUsableRecordThePlayerStartsInTheFirstZone(string? stored)
     {
         if (stored is not null)

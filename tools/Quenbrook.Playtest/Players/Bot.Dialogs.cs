@@ -14,7 +14,7 @@ public sealed partial class Bot
     private static readonly string[] WaysOn =
         ["Accept", "Accept all", "Continue", "Play", "Use now", "Not now", "closeButton", "Cancel", "Close", "Learn more"];
 
-    private void GetThrough(OverlaySheet sheet)
+    private void AnswerSheet(Node sheet)
     {
         if (game.Advert is { IsRewarded: true, IsOver: false })
             return;
@@ -27,7 +27,7 @@ public sealed partial class Bot
             game.Wheel(5);
     }
 
-    private void GetThrough(Popup popup)
+    private void AnswerPopup(Popup popup)
     {
         if (popup is RewardPopup reward && (reward.IsWaitingForVideo || Claim(reward)))
             return;
@@ -37,7 +37,7 @@ public sealed partial class Bot
     private bool Claim(RewardPopup reward) => Tap(Part<VideoButton>(reward)) || TapAny(reward, "collectButton");
 
     // This page shows its play button only once a box has been changed.
-    private void ChangeAChoice(OverlaySheet sheet)
+    private void ChangeAChoice(Node sheet)
     {
         if (!TapAny(sheet, "Play"))
             Tap(Part<Toggle>(sheet));

@@ -1,7 +1,7 @@
 using Quenbrook.Game;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Map;
-using Quenbrook.Ui;
+using Quenbrook.Monetisation.ShopPage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Util;
 
@@ -61,19 +61,27 @@ public sealed partial class Bot(Driver game)
 
     private void TakeTurn()
     {
-        var stage = game.App.Stage;
-        if (stage.Overlay.Children.OfType<OverlaySheet>().LastOrDefault() is { } sheet)
-            GetThrough(sheet);
-        else if (stage.Scene?.Children.OfType<SceneChanger>().Any(curtain => curtain.Alpha > 0) != false)
+        if (game.App.Stage.Scene?.Children.Any(node => node is SceneChanger { Alpha: > 0 }) == true)
             return;
-        else if (game.App.Find<PopupManager>()?.Top is { } popup)
-            GetThrough(popup);
-        else if (stage.Scene is GameManager floor)
-            PlayFloor(floor);
-        else if (stage.Scene is WorldMapController map)
-            PlayMap(map);
-        else
-            TapAny(stage.Scene, "backButton");
+
+        switch (game.Foremost)
+        {
+            case Popup popup:
+                AnswerPopup(popup);
+                break;
+            case GameManager floor:
+                PlayFloor(floor);
+                break;
+            case WorldMapController map:
+                PlayMap(map);
+                break;
+            case ShopController shop:
+                TapAny(shop, "backButton");
+                break;
+            case IBackKeyTarget and Node sheet:
+                AnswerSheet(sheet);
+                break;
+        }
     }
 
     private bool Tap(Node? control)

@@ -43,6 +43,9 @@ public sealed class Monkey
         habits = [.. repertoire.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.PerThousand))];
     }
 
+    /// <summary>The kinds of scene, popup and sheet that it has had in front of it.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
     private PlayerInput Input => game.App.Input;
 
     /// <summary>Makes that many inputs, and leaves the pointer up, the device online and the services in order.</summary>
@@ -58,6 +61,8 @@ public sealed class Monkey
             if (game.App.WantsToQuit)
                 game.Relaunch();
             game.ExpectSoundMoney();
+            if (game.Foremost is { } screen)
+                Seen.Add(screen.GetType().Name);
         }
 
         Input.PointerCancel(Vector2.Zero);
@@ -92,10 +97,10 @@ public sealed class Monkey
     private void UpsetServices(int oneIn)
     {
         bool Strikes() => dice.Range(0, oneIn) == 0;
-        Fault AnyFault() => Strikes() ? Fault.Fail : Fault.None;
+        Fault AnyFault() => Strikes() ? dice.Pick([Fault.Fail, Fault.Stall]) : Fault.None;
 
         var faults = game.Faults;
         (faults.AdFailsToShow, faults.RewardReportedTwice) = (Strikes(), Strikes());
-        (faults.AdLoad, faults.TransactionLog) = (AnyFault(), AnyFault());
+        (faults.AdLoad, faults.TransactionLog, faults.Store) = (AnyFault(), AnyFault(), AnyFault());
     }
 }

@@ -39,6 +39,7 @@ public static class Rampage
             new Bot(game).PlayOn();
         }
 
-        return $"{inputs} inputs, {name}{(isTestBuild ? ", test build" : "")}{(isLegacy ? ", legacy set" : "")}";
+        return $"{inputs} inputs, {name}{(isTestBuild ? ", test build" : "")}{(isLegacy ? ", legacy set" : "")}; "
+            + $"saw {monkey.Seen.Count} kinds of screen {string.Join(' ', monkey.Seen)}";
     }
 }

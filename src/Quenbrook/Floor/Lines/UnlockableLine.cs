@@ -61,7 +61,8 @@ public sealed class UnlockableLine : GenericCave
 
         affordable = state;
         UpgradeButton.Paint(unlock, affordable);
-        if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.UNLOCK_FIRST_LINE)
+        // A player who starts over at a high level has several slots for sale, of which only the first can be bought.
+        if (id == 0 && TutorialManager.Instance.GetStep() == TutorialManager.STEP.UNLOCK_FIRST_LINE)
             TutorialManager.Instance.ShowHandTutorial(unlock);
     }
 
