@@ -16,4 +16,7 @@ public class RobustnessTests
 
     [Fact]
     public void TheFullFloorDoesNotGrowWithTime() => Leaks.Soak(minutes: 2, checksHeap: false);
+
+    [Fact]
+    public void FiftyRoundsOfZonesMapAndShopKeepTheFloorsAndLeaveNothingBehind() => Leaks.RoundTrips(50);
 }
