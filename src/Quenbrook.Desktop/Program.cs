@@ -14,6 +14,10 @@ internal static class Program
     private static ExitCode Play(LaunchOptions options)
     {
         var log = new LogFile(options.DataDirectory, TimeProvider.System);
+
+        // No catch sees what goes wrong on another thread, such as the audio device's.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.LogCritical(crash.ExceptionObject as Exception, "The game stopped");
         try
         {
             using var folderLock = new DataFolderLock(options.DataDirectory);

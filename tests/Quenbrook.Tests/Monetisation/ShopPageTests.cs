@@ -153,6 +153,20 @@ public sealed class ShopPageTests
     }
 
     [Fact]
+    public void AnExchangeCutShortAfterThePaymentGivesTheGemsBack()
+    {
+        using var game = InShop(Player with { Gems = 60 });
+        game.TapOffer("1_booster_X2");
+        PaidProduct.Instance.AddHardCurrencyObserver(new Crash());
+
+        Assert.Throws<OperationCanceledException>(() => game.Tap("Confirm"));
+        game.Kill();
+        game.WaitForFloor();
+
+        Assert.Equal((60, 0), (Gems, Boosters.Count()));
+    }
+
+    [Fact]
     public void ABoosterForTheLastGemIsReadyOnTheFloorAfterUseNow()
     {
         using var game = InShop(Player with { Gems = 2000 });
@@ -265,4 +279,10 @@ public sealed class ShopPageTests
 
     private static string[] TextsOf(Driver game, string identifier) =>
         [.. game.FindOffer(identifier).Subtree().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+
+    /// <summary>Ends the game the moment the wallet's file has been written.</summary>
+    private sealed class Crash : PaidProduct.HardCurrencyObserver
+    {
+        public void HardCurrencyChanged(int newAmount) => throw new OperationCanceledException();
+    }
 }

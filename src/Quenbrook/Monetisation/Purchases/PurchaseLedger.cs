@@ -45,13 +45,23 @@ internal static class PurchaseLedger
     /// <summary>Waits for the disk and answers whether everything granted so far is on it.</summary>
     public static bool Save() => PaidProduct.Instance.SavePaidProducts() && Store.WriteNow();
 
-    /// <summary>Takes back the part of a grant that reached the wallet; the store delivers that purchase again.</summary>
+    /// <summary>Runs an in-game purchase so that a kill cannot take the price without giving the goods.</summary>
+    public static void Exchange(Action payAndGrant)
+    {
+        // A failing disk has been reported, and holds an exchange up no more than the rest of the game.
+        Begin();
+        payAndGrant();
+        Store.DeleteKey(WalletBeforeKey);
+        Save();
+    }
+
+    /// <summary>Puts the wallet back as it was before a grant that was cut short. A paid one is delivered again.</summary>
     public static void UndoInterruptedGrant()
     {
         if (!Store.HasKey(WalletBeforeKey))
             return;
 
-        Log.Warning("The game ended in the middle of granting a purchase, which is granted afresh.");
+        Log.Warning("The game ended in the middle of a purchase, so the wallet is put back as it was.");
         PaidProduct.Instance.LoadPaidProducts(Store.GetString(WalletBeforeKey));
         Store.DeleteKey(WalletBeforeKey);
         Store.WriteNow();

@@ -28,14 +28,14 @@ public sealed partial class ShopController : InappHandler, TransactionController
             return;
         }
 
-        if (offer.currency == Currency.HARD)
-            PaidProduct.Instance.HardCurrency -= offer.amount;
-        else
-            TBQSaveManager.ExternalPurchase(CityOf(offer.currency), offer.amount);
-        HandleBoughtOffer(offer);
-
-        // The gems have left the wallet's file already, so the coins they bought cannot wait for the next snapshot.
-        App.Current.Preferences.WriteNow();
+        PurchaseLedger.Exchange(() =>
+        {
+            if (offer.currency == Currency.HARD)
+                PaidProduct.Instance.HardCurrency -= offer.amount;
+            else
+                TBQSaveManager.ExternalPurchase(CityOf(offer.currency), offer.amount);
+            HandleBoughtOffer(offer);
+        });
     }
 
     public PurchaseProcessingResult HandleBoughtInapp(InappOffer inapp)
