@@ -12,7 +12,12 @@ public sealed partial class LongTextsLeg : ITourLeg
     {
         var save = SaveBuilder.FullFloor with
         {
-            Zone = 4, Money = 1e9, Gems = 999_990, Lines = 3, LineLevel = 670, SecondsAway = 9000,
+            Zone = 4,
+            Money = 1e9,
+            Gems = 999_990,
+            Lines = 3,
+            LineLevel = 670,
+            SecondsAway = 9000,
         };
         using var game = save.Launch();
         Take("offline", 3);

@@ -13,6 +13,7 @@ public sealed class DealZone : Node
     private readonly ZoneRules rules;
     private readonly DealZoneGraphics graphics;
     private readonly double maxStock;
+    private double stock;
     private bool maxed;
 
     public DealZone(WorldMapController master, int cityId, DealZoneObj layout)
@@ -66,8 +67,7 @@ public sealed class DealZone : Node
     /// <param name="playerCash">The money of this zone's city.</param>
     public void CheckForNotification(int playerLevel, double playerCash)
     {
-        if (state == DEAL_ZONE_STATE.AVAILABLE)
-            graphics.SetButtonClickable(rules.GetZoneBuyable(playerCash));
+        CheckIfButtonShouldBeClickable(rules.GetZoneBuyable(playerCash));
         graphics.ShowNotification(rules.WantsNotification(playerLevel, playerCash));
     }
 
@@ -82,11 +82,19 @@ public sealed class DealZone : Node
             graphics.PulseEarnings();
     }
 
+    private void CheckIfButtonShouldBeClickable(bool canBuyTheZone)
+    {
+        if (state == DEAL_ZONE_STATE.AVAILABLE)
+            graphics.SetButtonClickable(canBuyTheZone);
+    }
+
     private void SetZoneEarnings(double earnings)
     {
-        maxed = earnings >= maxStock;
-        graphics.ShowEarnings(Tools.FormatBigNumber(Math.Min(earnings, maxStock), 2), maxed);
+        (stock, maxed) = (Math.Min(earnings, maxStock), earnings >= maxStock);
+        RefreshEarnings();
     }
+
+    private void RefreshEarnings() => graphics.ShowEarnings(Tools.FormatBigNumber(stock, 2), maxed);
 
     private void CheckStateOnInit()
     {
