@@ -10,6 +10,9 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
     private readonly EventPump events = new(app, screen.Window);
     private readonly Pacer pacer = new(app, clock, TimeProvider.System);
     private readonly Renderer renderer = new();
+    private readonly FrameLog frameLog = new(app);
+
+    private int StepsPerFrame => screen.Window.IsAttended ? 1 : StepsPerUnattendedFrame;
 
     public void Run()
     {
@@ -22,11 +25,13 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
                 continue;
             }
 
-            var untilFrame = pacer.TimeUntil(screen.Window.IsAttended ? 1 : StepsPerUnattendedFrame);
+            var untilFrame = pacer.TimeUntil(StepsPerFrame);
             events.Pump(untilFrame > TimeSpan.Zero ? untilFrame : TimeSpan.Zero);
             if (untilFrame <= TimeSpan.Zero)
                 PlayFrame();
         }
+
+        frameLog.Summarise();
     }
 
     public void Dispose() => renderer.Dispose();
@@ -39,9 +44,14 @@ internal sealed class GameLoop(App app, IScreen screen, FrameClock clock) : IDis
         pacer.Advance();
         renderer.Draw(app.Stage, screen.BeginFrame(viewport), viewport);
         screen.Present();
+        frameLog.FrameShown(StepsPerFrame);
+        if (app.Stage.Scene == sceneBefore)
+            return;
+
+        frameLog.SceneShown();
 
         // A new scene starts behind its curtain, where the pause is not seen.
-        if (sceneBefore is not null && sceneBefore != app.Stage.Scene)
+        if (sceneBefore is not null)
             SpareMemory.Return();
     }
 }

@@ -48,7 +48,7 @@ internal sealed class MainTheme
         return track.Master(0.4);
     }
 
-    private static void ForEachBar(Action<Section, Bar, double> play)
+    private void ForEachBar(Action<Section, Bar, double> play)
     {
         var played = 0;
         foreach (var section in Sections)
@@ -56,6 +56,9 @@ internal sealed class MainTheme
             foreach (var bar in section.Bars)
                 play(section, bar, played++ * BarSeconds);
         }
+
+        // The next player has other instruments, and the takes are many megabytes.
+        takes.Clear();
     }
 
     private void PlayMelody(Section section, Bar bar, double start)
