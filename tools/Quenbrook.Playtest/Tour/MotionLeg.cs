@@ -18,7 +18,8 @@ public sealed class MotionLeg : ITourLeg
         album.Film(game, "motion-popup-closing", Frames / 2, secondsApart: 0.04);
 
         game.Wait(0.5);
-        game.Run(() => PopupManager.Instance.ShowLevelUpPopup(LevelUpPopup.GoldValuesAt(23), (_, _) => game.Floor.DoCoinAnimation(false)));
+        var gold = LevelUpPopup.GoldValuesAt(FloorLeg.Midway.Level);
+        game.Run(() => PopupManager.Instance.ShowLevelUpPopup(gold, (_, _) => game.Floor.CoinAnimation()));
         album.Film(game, "motion-level-up", Frames, secondsApart: 0.15);
         game.Tap("collectButton");
         album.Film(game, "motion-coins", Frames, secondsApart: 0.2);

@@ -23,6 +23,12 @@ public sealed class UpgradesLeg : ITourLeg
             }
         }
 
+        using (var game = new SaveBuilder { LineLevel = 12 }.Launch(new DriverOptions().WithConfig("NewDroneEnabled", false)))
+        {
+            game.Run(() => PopupManager.Instance.ShowBossPopup(LineConfig.Cave, 0, () => { }));
+            album.Take(game, "upgrade-hire-legacy-too-dear");
+        }
+
         var save = new SaveBuilder
         {
             Zone = 4,

@@ -62,6 +62,9 @@ public sealed partial class EarnedItemAnimation
             .Scale(confetti, (0, 0.2f), (0.6f, 1, Ease.OutCubic))
             .Scale(bannerPart, (0, 0), (0.15f, 0), (0.45f, 1, Ease.OutBack)));
         Animator.Queue("Float");
+        confetti.Animator.Play(new Clip("Fall")
+            .Y(confetti, (0.5f, 0), (2.6f, -220, Ease.InQuad))
+            .Alpha(confetti, (1.6f, 1), (2.6f, 0)));
     }
 
     private static Picture Light(float size, float turn, float alpha)

@@ -7,13 +7,13 @@ namespace Quenbrook.Floor.Surface.Scenery;
 public sealed class ZoneIndication : Node
 {
     private readonly Picture zoneIcon = new() { Size = new(84), Dock = Anchors.Left };
-    private readonly Label zoneName = new("", TextStyles.Small with { Size = 26 }) { MaxWidth = 216, X = 36 };
+    private readonly Label zoneName = new("", TextStyles.Small with { Size = 26 }) { MaxWidth = 232, X = 36 };
 
     public ZoneIndication()
     {
-        Size = new Vector2(320, 84);
+        Size = new Vector2(336, 84);
         this.PlaceOnFloor(y: 752);
-        Add(new Shape(Palette.Well.WithAlpha(0.85f)) { Size = new(280, 54), CornerRadius = 27, Dock = Anchors.Right });
+        Add(new Shape(Palette.Well.WithAlpha(0.85f)) { Size = new(296, 54), CornerRadius = 27, Dock = Anchors.Right });
         Add(zoneIcon);
         Add(zoneName);
     }
