@@ -6,6 +6,7 @@ namespace Quenbrook.LocalServices.Store;
 internal sealed partial class PurchaseSheet
 {
     private const float InnerWidth = 920;
+    private const float ButtonWidth = 445;
 
     private static readonly Vector2 RestingPosition = new(0, 30);
     private static readonly Vector2 HiddenPosition = new(0, -900);
@@ -51,11 +52,11 @@ internal sealed partial class PurchaseSheet
                     new Label("This store is built into the game and takes no payment.", TextStyles.Paragraph) { Width = 600 }),
                 new Row
                 {
-                    Spacing = 40,
+                    Spacing = 30,
                     Children =
                     {
-                        new ThemedButton(ButtonColor.Purple, "Cancel", () => Close(buys: false)),
-                        new ThemedButton(ButtonColor.Yellow, "Buy", () => Close(buys: true)),
+                        new ThemedButton(ButtonColor.Purple, "Cancel", () => Close(buys: false)) { Width = ButtonWidth },
+                        new ThemedButton(ButtonColor.Yellow, "Buy", () => Close(buys: true)) { Width = ButtonWidth },
                     },
                 },
             },

@@ -22,8 +22,8 @@ public sealed class PickClipsLeg : ITourLeg
             foreach (var (row, strain) in Strains.Index())
             {
                 var clip = Head.GetPinceAnimation(strain, basic: _ => throw game.Failure($"{strain} has no pick of its own."));
-                var claw = sheet.Add(new Claw(Head.GetPinceMovement(strain), clip));
-                (claw.Position, claw.Zoom) = (new Vector2(175 * moment - 440, 660 - 400 * row), 1.8f);
+                var place = sheet.Add(new Node { Position = new(175 * moment - 440, 660 - 400 * row), Zoom = 1.6f });
+                var claw = place.Add(new Claw(Head.GetPinceMovement(strain), clip));
                 claw.Grab(game.App.Sprites.Load(Head.AssetNameForType(strain)));
             }
 

@@ -12,7 +12,7 @@ public sealed class TutorialHand : Node
     private const float Reach = 90;
 
     /// <summary>A tap is shown off centre, by this share of the target's size, so that the hand hides no price or face.</summary>
-    private static readonly Vector2 TapAim = new(0.32f, -0.22f);
+    private static readonly Vector2 TapAim = new(0.25f, -0.2f);
 
     private readonly Shape dimming = new(Palette.Well) { Stretch = Stretch.Both, Alpha = 0 };
     private readonly Picture glow = new("Sprites/effects/glow") { Tint = Palette.Gold, Alpha = 0.5f };

@@ -46,6 +46,7 @@ public sealed partial class DealZoneGraphics : Node
     public void SetButtonClickable(bool clickable)
     {
         (unlockButton.Interactable, unlockButton.Alpha) = (clickable, clickable ? 1 : 0.5f);
+        unlockButton.Color = clickable ? ButtonColor.Yellow : ButtonColor.Grey;
         if (clickable)
             SpriteShiner.ButtonShine(unlockButton, 0.05f);
         else

@@ -18,8 +18,11 @@ public sealed partial class BossPopup : PopupWithUnlock
         ClosePopup();
     }
 
-    public override void SetAffordable(bool affordable) =>
+    public override void SetAffordable(bool affordable)
+    {
         (buyButton.Interactable, buyButton.Alpha) = (affordable, affordable ? 1 : 0.4f);
+        buyButton.Color = affordable ? ButtonColor.Yellow : ButtonColor.Grey;
+    }
 
     public override void SetUpgradeAvailable(string identifier, int lineId, bool[] available)
     {

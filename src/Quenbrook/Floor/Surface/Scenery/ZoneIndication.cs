@@ -7,7 +7,7 @@ namespace Quenbrook.Floor.Surface.Scenery;
 public sealed class ZoneIndication : Node
 {
     private readonly Picture zoneIcon = new() { Size = new(84), Dock = Anchors.Left };
-    private readonly Label zoneName = new("", TextStyles.Small with { Size = 26 }) { MaxWidth = 232, X = 36 };
+    private readonly Label zoneName = new("", TextStyles.Small with { Size = 26 }) { MaxWidth = 228, X = 38 };
 
     public ZoneIndication()
     {
