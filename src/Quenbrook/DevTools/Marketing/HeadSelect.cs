@@ -10,13 +10,13 @@ public sealed class HeadSelect : Node
 {
     public const string Template = "Prefabs/console/HeadSelect";
 
-    public static readonly Vector2 Extent = new(228, 236);
+    public static readonly Vector2 Extent = new(212, 236);
 
     private static readonly int StrainCount = Enum.GetValues<HEAD_TYPE>().Length;
 
     private readonly Label lineDisplay = new("", TextStyles.Small) { Position = new(-50, 62), Color = Palette.Gold };
     private readonly Picture icon = new() { Size = new(72), Position = new(22, 62), KeepsProportions = true };
-    private readonly Label headName = new("", TextStyles.Small with { Size = 24 }) { Y = 6, MaxWidth = 204 };
+    private readonly Label headName = new("", TextStyles.Small with { Size = 24 }) { Y = 6, MaxWidth = 198 };
     private readonly ThemedButton prevHead;
     private readonly ThemedButton nextHead;
     private int headID;
