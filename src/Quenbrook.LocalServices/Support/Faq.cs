@@ -6,7 +6,7 @@ internal sealed record Faq(string Section, string Id, string Question, string An
     public static IReadOnlyList<Faq> All { get; } =
     [
         new("basics", "earning", "How do I earn coins?",
-            "Tap a grown plant, or drag across a line, to harvest into its box. Tap the elevator to bring the harvest up to the "
+            "Drag sideways across a line to harvest its plants into the box. Tap the elevator to bring the harvest up to the "
             + "stock house on the left, then tap a scooter to take it to the deal house on the right, where it is sold."),
         new("basics", "managers", "What do managers do?",
             "They do the tapping for you. A line's manager sends a drone to harvest it, the stock house's runs the elevator "
