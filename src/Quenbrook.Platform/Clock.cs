@@ -25,8 +25,6 @@ public sealed class Clock(TimeProvider wallClock)
     /// <summary>The date and time in the player's time zone.</summary>
     public DateTime Now => wallClock.GetLocalNow().DateTime;
 
-    public TimeZoneInfo TimeZone => wallClock.LocalTimeZone;
-
     internal void Advance()
     {
         Frame++;

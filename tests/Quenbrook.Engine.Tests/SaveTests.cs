@@ -85,7 +85,7 @@ public class SaveTests
     {
         using var shop = new Workshop();
         shop.Engine.Dispose();
-        shop.Store.DeleteAll();
+        shop.Store.Keys.ToList().ForEach(shop.Store.DeleteKey);
         Assert.Equal((1, 0, -1), (TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetXPRatio(), TBQSaveManager.GetCurrency(1)));
         Assert.Null(TBQSaveManager.GetZoneSave(1, 1));
 

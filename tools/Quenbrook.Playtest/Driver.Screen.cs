@@ -49,5 +49,5 @@ public sealed partial class Driver
         Run(() => File.WriteAllBytes(path, (renderer ??= new Renderer()).ToPng(App.Stage, area)));
     }
 
-    public PlaytestException Failure(string reason) => new($"{reason} The screen shows:\n{Screen.Describe()}");
+    public PlaytestException Failure(string reason) => new($"{reason} The screen shows:\n{Screen.Describe()}") { ShowsScreen = true };
 }

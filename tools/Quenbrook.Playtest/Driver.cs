@@ -1,4 +1,5 @@
 using Quenbrook.LocalServices;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Playtest;
 
@@ -14,6 +15,7 @@ public sealed partial class Driver : IDisposable
         DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("quenbrook-").FullName;
         WallClock = new FakeWallClock(this.options.Now);
         Device = new FakeDevice { IsOnline = this.options.Settings.Local.Online };
+        Log = new RecentLog(this.options.WritesLogFile ? new LogFile(DataDirectory, WallClock) : null);
         App = Launch();
     }
 
@@ -26,7 +28,7 @@ public sealed partial class Driver : IDisposable
 
     public FakeDevice Device { get; }
 
-    public RecentLog Log { get; } = new();
+    public RecentLog Log { get; }
 
     /// <summary>The game's rules and services with no scene running.</summary>
     public static Driver WithoutScene(DriverOptions? options = null) => new((options ?? new()) with { Start = _ => { } });
@@ -107,6 +109,9 @@ public sealed partial class Driver : IDisposable
 
     private void StartAgain(double seconds, Action? whileClosed)
     {
+        // The renderer remembers the scene it drew last, and with it the whole game that has ended.
+        renderer?.Dispose();
+        renderer = null;
         whileClosed?.Invoke();
         WallClock.Move(seconds);
         App = Launch();

@@ -8,6 +8,9 @@ public sealed record DriverOptions
     /// <summary>The data folder; when none is given, a temporary one that ends with the driver.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>Whether the log also goes to the data folder, as it does in the real window.</summary>
+    public bool WritesLogFile { get; init; }
+
     public LaunchSettings Settings { get; init; } = new();
 
     public int Seed { get; init; } = 1;

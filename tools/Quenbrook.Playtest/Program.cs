@@ -28,6 +28,7 @@ static Command RunCommand()
             using var game = new Driver(new DriverOptions
             {
                 DataDirectory = directory,
+                WritesLogFile = true,
                 Settings = SettingsFile.Load(given.GetValue(settingsFile), directory) with { TestBuild = given.GetValue(testBuild) },
                 Seed = given.GetValue(seed),
                 Now = given.GetValue(now),

@@ -27,9 +27,6 @@ public static class NodeActivities
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         node.Change(() => node.Alpha, seconds, (from, t) => node.Alpha = Math.Clamp(float.Lerp(from, alpha, t), 0, 1));
 
-    public static Tween FillTo(this Picture picture, float fill, float seconds) =>
-        picture.Change(() => picture.Fill, seconds, (from, t) => picture.Fill = float.Lerp(from, fill, t));
-
     /// <summary>Jolts the scale by that amount and lets it swing back to <paramref name="rest"/>.</summary>
     public static Tween Punch(this Node node, float amount, float seconds, int swings = 3, float rest = 1) =>
         node.Tween(seconds, t => node.Zoom = rest + amount * (1 - t) * MathF.Sin(t * swings * MathF.PI)).Eased(Ease.Linear);

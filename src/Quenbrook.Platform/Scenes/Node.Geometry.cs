@@ -117,8 +117,6 @@ public partial class Node
 
     private Vector2 RestingPlace => Parent?.Place(this) ?? Vector2.Zero;
 
-    public void UseNaturalSize() => Resize(null, null);
-
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldTransform);
 
     public Vector2 ToLocal(Vector2 worldPoint) =>

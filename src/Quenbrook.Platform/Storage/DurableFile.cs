@@ -61,9 +61,6 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         Replace(path, text, keepAs: null);
     });
 
-    /// <summary>Removes the file together with its backups, so that it does not come back.</summary>
-    public bool Delete() => !File.Exists(path) || Attempt(() => Array.ForEach([LaunchPath, PreviousPath, path], File.Delete));
-
     private static void Replace(string target, string text, string? keepAs)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target)) ?? ".");

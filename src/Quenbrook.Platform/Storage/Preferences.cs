@@ -46,12 +46,6 @@ public sealed partial class Preferences
 
     public void DeleteKey(string key) => isMarked |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        values.Clear();
-        isMarked = true;
-    }
-
     private double? GetNumber(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
 
     private void Set(string key, PreferenceValue value)

@@ -32,7 +32,7 @@ public class TextField : Shape, ITextTarget
 
     void ITextTarget.Insert(string text)
     {
-        var joined = Text + string.Concat(text.Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter)));
+        var joined = Text + string.Concat(text.Where(Accepts));
         Edit(joined[..Math.Min(joined.Length, MaxLength)]);
     }
 
@@ -47,6 +47,10 @@ public class TextField : Shape, ITextTarget
         caret.X = isEmpty ? 0 : words.X + words.Width;
         caret.Visible = App.Current.Input.Focus == this && App.Current.Clock.RealTime % 1 < 0.6;
     }
+
+    // The typeface has no letter that takes a surrogate pair, and erasing or cutting would leave half of one behind.
+    private bool Accepts(char letter) =>
+        DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter);
 
     private void Edit(string text)
     {

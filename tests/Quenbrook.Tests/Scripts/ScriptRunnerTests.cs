@@ -18,5 +18,17 @@ public sealed class ScriptRunnerTests
 
         Assert.Equal(exitCode, new ScriptRunner(game, output).Run(script));
         Assert.Equal(exitCode == 1, output.ToString().StartsWith($"line 6: {lastLine}"));
+        Assert.Equal(exitCode == 1, output.ToString().Contains("Remove ads"));
+    }
+
+    [Fact]
+    public void ALongAbsenceIsExactToTheSecond()
+    {
+        using var game = Driver.WithoutScene();
+        var start = game.WallClock.GetUtcNow();
+
+        new ScriptRunner(game, TextWriter.Null).Run(["away 31536001", "away -0.5"]);
+
+        Assert.Equal(31_536_000.5, (game.WallClock.GetUtcNow() - start).TotalSeconds);
     }
 }

@@ -2,8 +2,8 @@ using Microsoft.Extensions.Logging;
 
 namespace Quenbrook.Playtest;
 
-/// <summary>Keeps the latest lines of the game's log for a test to read.</summary>
-public sealed class RecentLog : ILogger
+/// <summary>Keeps the latest lines of the game's log for a test to read, and passes each on to <paramref name="next"/>.</summary>
+public sealed class RecentLog(ILogger? next) : ILogger
 {
     private const int Capacity = 1000;
 
@@ -21,6 +21,7 @@ public sealed class RecentLog : ILogger
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
+        next?.Log(logLevel, eventId, state, exception, formatter);
         lock (lines)
         {
             if (lines.Count == Capacity)

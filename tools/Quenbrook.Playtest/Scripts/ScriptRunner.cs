@@ -10,28 +10,38 @@ public sealed partial class ScriptRunner(Driver game, TextWriter output)
     /// <summary>Answers the exit code: 0, or 1 after printing the line that failed and the visible texts.</summary>
     public int Run(IEnumerable<string> lines)
     {
-        foreach (var (index, line) in lines.Index())
+        var place = "";
+        try
         {
-            try
+            foreach (var (index, line) in lines.Index())
             {
+                place = $"line {index + 1}: {line}";
                 Execute([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => !word.StartsWith('#'))]);
             }
-            catch (Exception exception)
-            {
-                output.WriteLine($"line {index + 1}: {line}");
-                output.WriteLine(exception is PlaytestException ? exception.Message : game.Failure($"{exception}\n").Message);
-                return 1;
-            }
-        }
 
-        game.App.Shutdown();
-        return 0;
+            place = "quitting at the end of the script";
+            game.App.Shutdown();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            var failure = exception switch
+            {
+                PlaytestException { ShowsScreen: true } => exception,
+                PlaytestException => game.Failure(exception.Message),
+                _ => game.Failure($"{exception}\n"),
+            };
+            output.WriteLine($"{place}\n{failure.Message}");
+            return 1;
+        }
     }
 
-    private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+    private static double Number(string word) =>
+        double.TryParse(word, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
             : throw new PlaytestException($"{word} is not a number.");
+
+    private static Vector2 Point(string x, string y) => new((float)Number(x), (float)Number(y));
 
     private static string Text(string word) => word is ['"', .. var inner, '"'] ? inner.Replace("\\\"", "\"") : word;
 
@@ -49,10 +59,10 @@ public sealed partial class ScriptRunner(Driver game, TextWriter output)
             ["until", var text] => () => game.Until(Text(text)),
             ["until", var text, var seconds] => () => game.Until(Text(text), Number(seconds)),
             ["tap", var text] => () => game.Tap(Text(text)),
-            ["tap", var x, var y] => () => game.Tap(Number(x), Number(y)),
+            ["tap", var x, var y] => () => game.Tap(Point(x, y)),
             ["drag", var x1, var y1, var x2, var y2, var seconds] =>
-                () => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2), Number(seconds)),
-            ["wheel", var notches] => () => game.Wheel(Number(notches)),
+                () => game.Drag(Point(x1, y1), Point(x2, y2), Number(seconds)),
+            ["wheel", var notches] => () => game.Wheel((float)Number(notches)),
             ["key", "escape"] => game.PressBack,
             ["type", var text] => () => game.Type(Text(text)),
             ["expect", var text] => () => game.Expect(Text(text)),
