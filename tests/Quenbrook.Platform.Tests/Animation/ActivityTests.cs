@@ -7,7 +7,7 @@ public sealed class ActivityTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_routine_waits_whole_steps_follows_the_time_scale_and_ends_with_its_node()
+    public void ARoutineWaitsWholeStepsFollowsTheTimeScaleAndEndsWithItsNode()
     {
         var node = NewNode();
         var start = game.App.Clock.Frame;
@@ -33,7 +33,7 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
-    public void Each_tween_of_a_sequence_starts_from_where_the_last_one_ended()
+    public void EachTweenOfASequenceStartsFromWhereTheLastOneEnded()
     {
         var node = NewNode();
         var calls = 0;
@@ -54,7 +54,7 @@ public sealed class ActivityTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Clips_keep_their_speed_order_and_last_pose_shown_or_not(bool visible)
+    public void ClipsKeepTheirSpeedOrderAndLastPoseShownOrNot(bool visible)
     {
         var node = NewNode();
         node.Visible = visible;
@@ -72,7 +72,7 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
-    public void Every_easing_but_the_step_joins_its_ends_without_a_jump()
+    public void EveryEasingButTheStepJoinsItsEndsWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05, 0.05));

@@ -5,7 +5,7 @@ namespace Quenbrook.Platform.Tests.Drawing;
 public sealed class RendererTests
 {
     [Fact]
-    public void Order_group_alpha_clipping_tint_and_fill_reach_the_pixels()
+    public void OrderGroupAlphaClippingTintAndFillReachThePixels()
     {
         using var game = Driver.Showing(() => new Shape(Color.Black)
         {
@@ -25,7 +25,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void A_missing_picture_fails_a_playtest_unless_the_caller_has_a_fallback()
+    public void AMissingPictureFailsAPlaytestUnlessTheCallerHasAFallback()
     {
         using var game = Driver.WithoutScene();
         Assert.Null(game.App.Sprites.Find("Sprites/optional"));

@@ -13,7 +13,7 @@ public sealed class PointerTests
     [InlineData("covered by a ghost", 1)]
     [InlineData("disabled", 0)]
     [InlineData("clipped", 0)]
-    public void A_press_and_release_inside_one_frame_taps_a_button_unless_something_is_in_the_way(string obstacle, int expected)
+    public void APressAndReleaseInsideOneFrameTapsAButtonUnlessSomethingIsInTheWay(string obstacle, int expected)
     {
         using var game = Driver.Showing(() => new Node
         {
@@ -31,7 +31,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void A_drag_from_a_button_scrolls_instead_of_tapping_swings_on_and_stops_at_the_end()
+    public void ADragFromAButtonScrollsInsteadOfTappingSwingsOnAndStopsAtTheEnd()
     {
         using var game = Driver.Showing(() => new ScrollView(new Node { Size = new(1080, 4000), Children = { NewButton(4000) } }));
         var view = game.Find<ScrollView>();
@@ -48,7 +48,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void Links_sliders_and_text_fields_answer_the_player()
+    public void LinksSlidersAndTextFieldsAnswerThePlayer()
     {
         string? link = null;
         using var game = Driver.Showing(() => new Column
@@ -78,7 +78,7 @@ public sealed class PointerTests
     [InlineData(540, 960, 1920, 0, 0)]
     [InlineData(540, 2000, 2400, 0, 400)]
     [InlineData(1920, 960, 1920, 690, 0)]
-    public void The_canvas_fits_any_window(int width, int height, float canvasHeight, float left, float top)
+    public void TheCanvasFitsAnyWindow(int width, int height, float canvasHeight, float left, float top)
     {
         var viewport = new Viewport(width, height);
 

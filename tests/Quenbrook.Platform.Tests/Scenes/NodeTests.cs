@@ -3,7 +3,7 @@ namespace Quenbrook.Platform.Tests.Scenes;
 public sealed class NodeTests
 {
     [Fact]
-    public void A_scene_lives_and_ends_parents_first_and_leaves_nothing_behind()
+    public void ASceneLivesAndEndsParentsFirstAndLeavesNothingBehind()
     {
         var story = new List<string>();
         using var game = Driver.Showing(() => new Witness("parent", story) { Children = { new Witness("child", story) } });
@@ -22,7 +22,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Anchors_pivots_and_transforms_follow_the_canvas()
+    public void AnchorsPivotsAndTransformsFollowTheCanvas()
     {
         using var game = Driver.WithoutScene();
         var band = game.App.Stage.Overlay.Add(new Node { Stretch = Stretch.Both, Margins = new(40, 100, 0, 0) });
@@ -36,7 +36,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void A_column_rearranges_when_a_child_grows_or_goes()
+    public void AColumnRearrangesWhenAChildGrowsOrGoes()
     {
         using var game = Driver.WithoutScene();
         var style = new TextStyle(Typeface.SemiBold, 40, Color.Black) { Wraps = true };
@@ -55,7 +55,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void An_exception_in_a_step_is_logged_and_nothing_is_written_after_it()
+    public void AnExceptionInAStepIsLoggedAndNothingIsWrittenAfterIt()
     {
         using var game = Driver.WithoutScene();
         game.App.Preferences.SetInt("coins", 1);

@@ -3,7 +3,6 @@ using Quenbrook.Config;
 using Quenbrook.Engine;
 using Quenbrook.Game.Saving;
 using Quenbrook.Monetisation.Wallet;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Balancing;
 

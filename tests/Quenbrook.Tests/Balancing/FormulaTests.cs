@@ -1,7 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Map;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Balancing;
 

@@ -1,5 +1,4 @@
 using Quenbrook.Engine.Saves;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Balancing;
 

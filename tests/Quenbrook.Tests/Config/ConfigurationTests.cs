@@ -1,6 +1,5 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Config;
 

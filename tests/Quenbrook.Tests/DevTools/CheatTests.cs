@@ -8,7 +8,7 @@ public sealed class CheatTests
     private static readonly DriverOptions TestBuild = new DriverOptions().AsTestBuild();
 
     [Fact]
-    public void A_release_build_has_no_cheat_on_the_floor()
+    public void AReleaseBuildHasNoCheatOnTheFloor()
     {
         using var game = new SaveBuilder().Launch();
 
@@ -19,7 +19,7 @@ public sealed class CheatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_money_cheats_pay_what_they_show_and_plain_gold_gives_no_experience(bool newBalancing)
+    public void TheMoneyCheatsPayWhatTheyShowAndPlainGoldGivesNoExperience(bool newBalancing)
     {
         using var game = new SaveBuilder { Level = 30, LineLevel = 20 }
             .Launch(TestBuild.WithConfig("NewDroneEnabled", newBalancing));
@@ -44,7 +44,7 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void The_level_cheat_opens_the_lines_on_its_way_and_ignores_a_tap_while_it_runs()
+    public void TheLevelCheatOpensTheLinesOnItsWayAndIgnoresATapWhileItRuns()
     {
         using var game = new SaveBuilder { Level = 10 }.Launch(TestBuild);
         game.Tap("cheatsButton");
@@ -60,18 +60,18 @@ public sealed class CheatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_level_cheats_stop_at_the_top_level(bool newBalancing)
+    public void TheLevelCheatsStopAtTheTopLevel(bool newBalancing)
     {
         int top = newBalancing ? GameConfig.MAX_PLAYER_LEVEL : OldConfig.MAX_PLAYER_LEVEL;
         using var game = new SaveBuilder { Level = top - 2 }.Launch(TestBuild.WithConfig("NewDroneEnabled", newBalancing));
         Array.ForEach(["cheatsButton", "levelPlus", "levelEarn", "closeButton", "quickLevelButton"], game.Tap);
 
-        Assert.Equal(top, game.Floor.tamberlane.GetCurrentLevel());
+        Assert.Equal(top, game.Level());
         Assert.True(game.CanTap("quickLevelButton"));
     }
 
     [Fact]
-    public void The_quick_level_cheat_goes_through_the_usual_popup()
+    public void TheQuickLevelCheatGoesThroughTheUsualPopup()
     {
         using var game = new SaveBuilder { Level = 12 }.Launch(TestBuild);
         game.Tap("quickLevelButton");
@@ -82,22 +82,22 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void The_speed_button_makes_the_floor_earn_faster_and_comes_round_again()
+    public void TheSpeedButtonMakesTheFloorEarnFasterAndComesRoundAgain()
     {
         using var game = new SaveBuilder { Level = 12, Lines = 2, Automated = true }.Launch(TestBuild);
         Array.ForEach(["x1", "x2", "x4"], game.Tap);
-        double before = game.Floor.tamberlane.GetCurrentCurrency();
+        double before = game.Money();
 
         // The first sale takes far longer than this at the usual speed.
         game.Wait(5);
 
-        Assert.True(game.Floor.tamberlane.GetCurrentCurrency() > before);
+        Assert.True(game.Money() > before);
         game.Tap("x8");
         Assert.Equal(1, game.App.Clock.TimeScale);
     }
 
     [Fact]
-    public void Adverts_are_forced_even_on_a_player_who_has_turned_them_off()
+    public void AdvertsAreForcedEvenOnAPlayerWhoHasTurnedThemOff()
     {
         using var game = new SaveBuilder { Also = store => store.SetInt("adsusk", 1) }.Launch(TestBuild);
         game.WaitForVideo();

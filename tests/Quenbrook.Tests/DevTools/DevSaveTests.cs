@@ -28,7 +28,7 @@ public sealed class DevSaveTests
     };
 
     [Fact]
-    public void An_export_imported_into_an_empty_folder_days_later_gives_the_same_game()
+    public void AnExportImportedIntoAnEmptyFolderDaysLaterGivesTheSameGame()
     {
         string exported = ExportOf(Veteran);
         using var game = new Driver(new DriverOptions { Now = new DateTimeOffset(2026, 3, 9, 8, 0, 0, TimeSpan.Zero) });
@@ -54,7 +54,7 @@ public sealed class DevSaveTests
     [Theory]
     [InlineData(TutorialManager.STEP.UNLOCK_FIRST_LINE)]
     [InlineData(TutorialManager.STEP.ELEVATOR)]
-    public void An_export_from_within_the_tutorial_is_accepted_and_the_tutorial_goes_on(TutorialManager.STEP step)
+    public void AnExportFromWithinTheTutorialIsAcceptedAndTheTutorialGoesOn(TutorialManager.STEP step)
     {
         using var game = TutorialPlayer.Launch();
         game.PlayTutorialUntil(step);
@@ -68,7 +68,7 @@ public sealed class DevSaveTests
     }
 
     [Fact]
-    public void The_export_holds_the_floor_as_it_is_now_and_no_leave_time_for_it()
+    public void TheExportHoldsTheFloorAsItIsNowAndNoLeaveTimeForIt()
     {
         using var game = new SaveBuilder { Stock = 500 }.Launch();
         game.Tap("saveButton");
@@ -86,7 +86,7 @@ public sealed class DevSaveTests
     }
 
     [Fact]
-    public void An_import_is_on_disk_at_once_and_keeps_what_was_paid_for_and_a_copy_of_the_rest()
+    public void AnImportIsOnDiskAtOnceAndKeepsWhatWasPaidForAndACopyOfTheRest()
     {
         string exported = ExportOf(new SaveBuilder { Level = 7 });
         using var game = (Veteran with { Gems = 40 }).Launch();
@@ -107,7 +107,7 @@ public sealed class DevSaveTests
     }
 
     [Fact]
-    public void Anything_but_a_sound_export_is_refused_with_a_reason_and_changes_nothing()
+    public void AnythingButASoundExportIsRefusedWithAReasonAndChangesNothing()
     {
         string good = ExportOf(Veteran);
         (string Text, string Reason)[] cases =
@@ -157,7 +157,7 @@ public sealed class DevSaveTests
     [InlineData(Preferences.FileName + ".tmp")]
     [InlineData(CheatSaveLoader.CopyName + ".tmp")]
     [InlineData(Preferences.FileName + ".launch")]
-    public void An_import_that_cannot_be_written_says_so_and_the_game_plays_on(string blockedFile)
+    public void AnImportThatCannotBeWrittenSaysSoAndTheGamePlaysOn(string blockedFile)
     {
         string exported = ExportOf(Veteran);
         using var game = new SaveBuilder { Level = 7 }.Launch();

@@ -15,7 +15,7 @@ public sealed class MarketingConsoleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_look_reaches_the_floor_and_lines_dug_later_and_is_kept_until_it_is_reset()
+    public void TheLookReachesTheFloorAndLinesDugLaterAndIsKeptUntilItIsReset()
     {
         game.Tap("Top bar");
         game.Slide("red", 0);
@@ -45,7 +45,7 @@ public sealed class MarketingConsoleTests : IDisposable
     }
 
     [Fact]
-    public void A_selector_wraps_round_the_strains_and_dresses_its_own_line_only()
+    public void ASelectorWrapsRoundTheStrainsAndDressesItsOwnLineOnly()
     {
         game.Tap("prevHead1");
         Assert.Equal([(HEAD_TYPE)35, HEAD_TYPE.CLASSIC], game.Floor.Slots.Lines.Select(line => line.GetLineHeadType()));
@@ -59,7 +59,7 @@ public sealed class MarketingConsoleTests : IDisposable
     }
 
     [Fact]
-    public void A_reset_is_undone_neither_by_quitting_nor_by_the_backups_and_keeps_the_look()
+    public void AResetIsUndoneNeitherByQuittingNorByTheBackupsAndKeepsTheLook()
     {
         game.Relaunch();
         game.WaitForFloor();
@@ -75,7 +75,7 @@ public sealed class MarketingConsoleTests : IDisposable
             Assert.DoesNotContain("TBQSave", File.ReadAllText(file));
         });
         game.WaitForFloor();
-        Assert.Equal((1, 0), (game.Floor.tamberlane.GetCurrentLevel(), game.Floor.Slots.Count));
+        Assert.Equal((1, 0), (game.Level(), game.Floor.Slots.Count));
         Assert.False(UAConsole.CONFIG.Current.cityDisplayed);
     }
 }

@@ -1,6 +1,5 @@
 using Quenbrook.Balancing;
 using Quenbrook.Playtest;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Floor;
 

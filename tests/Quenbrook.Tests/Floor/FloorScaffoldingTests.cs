@@ -22,7 +22,7 @@ public sealed class FloorScaffoldingTests
             game.Wait(25);
 
             Assert.Equal(scrolledAway, !stock.IsShown);
-            return (game.Floor.tamberlane.GetCurrentCurrency(), stock.SaveCurrentStock());
+            return (game.Money(), stock.SaveCurrentStock());
         }
     }
 

@@ -17,10 +17,10 @@ public sealed class HouseTests
             game.Wait(0.5);
         }
 
-        var money = game.Floor.tamberlane.GetCurrentCurrency();
+        var money = game.Money();
         game.Run(() => game.Floor.GetLine(0)?.ResumeFilling(20));
         game.Wait(25);
 
-        Assert.Equal(money + 20, game.Floor.tamberlane.GetCurrentCurrency(), precision: 6);
+        Assert.Equal(money + 20, game.Money(), precision: 6);
     }
 }

@@ -1,6 +1,5 @@
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Tests.Floor.Lines;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Floor;
 

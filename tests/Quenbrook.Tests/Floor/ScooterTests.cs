@@ -1,7 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Surface.Scooters;
 using Quenbrook.Playtest;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Floor;
 
@@ -21,10 +20,10 @@ public sealed class ScooterTests
         Assert.Equal(2, scooters[1].ReadCurrentCharge() / scooters[0].ReadCurrentCharge(), precision: 6);
         game.Until(() =>
         {
-            Roughly.Equal(total, stock.SaveCurrentStock() + Money(game));
+            Roughly.Equal(total, stock.SaveCurrentStock() + game.Money());
             return scooters.All(scooter => scooter.IsIdle());
         });
-        Roughly.Equal(total, Money(game));
+        Roughly.Equal(total, game.Money());
         Assert.All(scooters, scooter => Assert.Equal(Transporter.originX, scooter.X));
     }
 
@@ -39,7 +38,7 @@ public sealed class ScooterTests
         game.Run(() => game.Floor.tamberlane.UpgradeLineLevel(LineConfig.Dealhouse.ID, 0, 500));
         game.Until(dealer.Transporters[0].IsIdle);
 
-        Assert.Equal(20, Money(game));
+        Assert.Equal(20, game.Money());
         Assert.Equal(4, dealer.CountTransporters());
         game.Expect("500");
     }
@@ -60,8 +59,6 @@ public sealed class ScooterTests
             Assert.Equal(0.4 * (index + 1), game.App.Clock.Time - start, tolerance: 0.04);
         }
     }
-
-    private static double Money(Driver game) => game.Floor.tamberlane.GetCurrentCurrency();
 
     private static double Capacity(int level)
     {

@@ -138,7 +138,7 @@ public class TimedBonusTests
             if (bonus is not null)
                 game.StartBonus(bonus);
             game.Wait(20);
-            return game.Floor.tamberlane.GetCurrentCurrency();
+            return game.Money();
         }
     }
 

@@ -47,8 +47,8 @@ public class BonusEffectsTests
 
     private static double ProceedsOfOneUnit(Driver game)
     {
-        double before = game.Floor.tamberlane.GetCurrentCurrency();
+        double before = game.Money();
         game.Run(() => game.Floor.EarnTransportedMoney(1));
-        return game.Floor.tamberlane.GetCurrentCurrency() - before;
+        return game.Money() - before;
     }
 }

@@ -55,7 +55,7 @@ public class ConservationTests
 
             var state = game.Floor.GetCurrentGameState();
             Assert.Equal(scrolledBy == 0, game.Floor.GetLine(0)?.IsShown);
-            return (game.Floor.tamberlane.GetCurrentCurrency(), state.stockFilling, state.boxesFilling.Sum());
+            return (game.Money(), state.stockFilling, state.boxesFilling.Sum());
         }
 
         var watched = Produce(scrolledBy: 0);

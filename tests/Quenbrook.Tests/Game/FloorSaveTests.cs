@@ -41,12 +41,12 @@ public class FloorSaveTests
     {
         using var game = TutorialPlayer.Launch();
         game.PlayTutorialUntil(TutorialManager.STEP.FINISHED);
-        double money = Money(game);
+        double money = game.Money();
         game.Wait(6);
         game.Kill();
         game.WaitForFloor();
 
-        Assert.Equal((true, money), (TutorialManager.Instance.IsFinished(), Money(game)));
+        Assert.Equal((true, money), (TutorialManager.Instance.IsFinished(), game.Money()));
         TutorialTests.AssertFirstOutfit(game);
     }
 
@@ -70,12 +70,12 @@ public class FloorSaveTests
         using var game = (Automated with { Also = DismissDealer }).Launch();
         game.Run(game.Floor.GetDealHouse().Automate);
         game.Wait(6);
-        double money = Money(game);
+        double money = game.Money();
         game.Kill(seconds: 100);
         game.WaitForFloor();
 
         Assert.True(game.Floor.IsFullyAutomated());
-        Assert.InRange(SecondsWorth(game, Money(game) - money), 100, 110);
+        Assert.InRange(SecondsWorth(game, game.Money() - money), 100, 110);
     }
 
     [Theory]
@@ -85,7 +85,7 @@ public class FloorSaveTests
     {
         using var game = (Automated with { Money = 500, Also = store => Erase(store, lost) }).Launch();
 
-        Assert.Equal((3, 12, 500), (game.Floor.Slots.Count, TBQSaveManager.GetPlayerLevel(), Money(game)));
+        Assert.Equal((3, 12, 500), (game.Floor.Slots.Count, TBQSaveManager.GetPlayerLevel(), game.Money()));
         Assert.True(game.Floor.LinesAutomated() && TutorialManager.Instance.IsFinished());
     }
 
@@ -101,7 +101,7 @@ public class FloorSaveTests
     public void MoneyBoughtBeforeTheFirstFloorIsKept()
     {
         using var game = new SaveBuilder { IsNewPlayer = true, Also = _ => TBQSaveManager.ExternalEarnCurrency(1, 5000) }.Launch();
-        Assert.Equal(5000 + ActiveBalancing.LinePrice(1, 0), Money(game));
+        Assert.Equal(5000 + ActiveBalancing.LinePrice(1, 0), game.Money());
     }
 
     [Theory]
@@ -115,8 +115,8 @@ public class FloorSaveTests
         game.Away(0);
 
         // The leave time is stored in whole seconds.
-        Assert.InRange(automated ? SecondsWorth(game, Money(game)) : Money(game), secondsPaid, secondsPaid + 2);
-        Assert.Equal(Money(game), game.Floor.tamberlane.GetCurrentExp(), tolerance: Money(game) / 50);
+        Assert.InRange(automated ? SecondsWorth(game, game.Money()) : game.Money(), secondsPaid, secondsPaid + 2);
+        Assert.Equal(game.Money(), game.Floor.tamberlane.GetCurrentExp(), tolerance: game.Money() / 50);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class FloorSaveTests
         game.WallClock.Move(70);
         game.Relaunch(seconds: 20);
         game.WaitForFloor();
-        Assert.InRange(SecondsWorth(game, Money(game)), 90, 95);
+        Assert.InRange(SecondsWorth(game, game.Money()), 90, 95);
     }
 
     [Fact]
@@ -140,8 +140,6 @@ public class FloorSaveTests
         game.Relaunch();
         Assert.False(game.App.Preferences.HasKey("qbksave_1_1"));
     }
-
-    private static double Money(Driver game) => game.Floor.tamberlane.GetCurrentCurrency();
 
     private static double SecondsWorth(Driver game, double money) => money / game.Floor.CalculatePotentialOfflineEarning(1);
 

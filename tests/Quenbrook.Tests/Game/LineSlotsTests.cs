@@ -19,7 +19,7 @@ public class LineSlotsTests
         game.Step();
         Assert.Equal("CCCUL", Kinds(game));
         Assert.Equal(1e12 - ActiveBalancing.LinePrice(1, 1) - ActiveBalancing.LinePrice(1, 2),
-            game.Floor.tamberlane.GetCurrentCurrency());
+            game.Money());
     }
 
     [Theory]

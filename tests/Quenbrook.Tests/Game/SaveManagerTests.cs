@@ -1,5 +1,4 @@
 using Quenbrook.Game.Saving;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.Game;
 

@@ -17,14 +17,14 @@ public class TutorialTests
     public void TheHandLeadsFromNothingToTheFirstSaleAndOnlyThenTheFloorScrolls(bool newDrones)
     {
         using var game = TutorialPlayer.Launch(new DriverOptions().WithConfig("NewDroneEnabled", newDrones));
-        Assert.Equal(ActiveBalancing.LinePrice(1, 0), game.Floor.tamberlane.GetCurrentCurrency());
+        Assert.Equal(ActiveBalancing.LinePrice(1, 0), game.Money());
         game.Wheel(10);
         game.Drag(900, 1700, 900, 700, 0.3);
         game.PlayTutorialUntil(STEP.SCOOTER);
-        Assert.Equal((0, 0), (game.Floor.tamberlane.GetCurrentCurrency(), game.Find<ScrollView>().Offset.Y));
+        Assert.Equal((0, 0), (game.Money(), game.Find<ScrollView>().Offset.Y));
 
         game.PlayTutorialUntil(STEP.FINISHED);
-        Assert.True(game.Floor.tamberlane.GetCurrentCurrency() > 0);
+        Assert.True(game.Money() > 0);
         Assert.False(game.ShowsHand());
         game.Drag(900, 1700, 900, 700, 0.3);
         Assert.True(game.Find<ScrollView>().Offset.Y > 500);
@@ -107,8 +107,8 @@ public class TutorialTests
 
         game.Relaunch();
         game.WaitForFloor();
-        double money = game.Floor.tamberlane.GetCurrentCurrency();
-        game.Until(() => game.Floor.tamberlane.GetCurrentCurrency() > money, maxSeconds: 60);
+        double money = game.Money();
+        game.Until(() => game.Money() > money, maxSeconds: 60);
         Assert.Equal(["head:18;drone:3;", "elevator:1;", "transporter:2;"], SavedWorkers(game));
     }
 

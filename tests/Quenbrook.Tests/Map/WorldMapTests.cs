@@ -18,7 +18,7 @@ public sealed class WorldMapTests
     private static double Money => TBQSaveManager.GetCurrency(1);
 
     [Fact]
-    public void A_zone_is_bought_once_and_entered_as_a_floor_of_its_own()
+    public void AZoneIsBoughtOnceAndEnteredAsAFloorOfItsOwn()
     {
         using var game = new SaveBuilder { Level = 110, Lines = 3 }.Launch();
         double price = MapConfig.GetZonePrice(1, 2);
@@ -47,7 +47,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void A_double_tap_on_the_price_buys_the_zone_for_good_without_leaving_the_map()
+    public void ADoubleTapOnThePriceBuysTheZoneForGoodWithoutLeavingTheMap()
     {
         using var game = new SaveBuilder { Level = 60, Money = 1e20 }.Launch();
         game.OpenMap();
@@ -64,7 +64,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_away_stock_follows_the_clock_up_to_its_cap_and_then_turns_red()
+    public void TheAwayStockFollowsTheClockUpToItsCapAndThenTurnsRed()
     {
         using var game = new SaveBuilder { Level = 60, Zone = 2, Automated = true }.Launch();
         game.Run(() => LeaveTime.Store(1, 1, secondsAgo: 100));
@@ -85,7 +85,7 @@ public sealed class WorldMapTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void A_level_up_pays_its_gift_once_and_three_times_over_for_a_video(bool watchesVideo, int gifts)
+    public void ALevelUpPaysItsGiftOnceAndThreeTimesOverForAVideo(bool watchesVideo, int gifts)
     {
         using var game = DueALevel.Launch();
         game.Faults.RewardReportedTwice = true;
@@ -107,11 +107,11 @@ public sealed class WorldMapTests
         double money = Money;
         game.PressBack();
         game.WaitForFloor();
-        Assert.Equal((21, money), (game.Floor.tamberlane.GetCurrentLevel(), game.Floor.tamberlane.GetCurrentCurrency()));
+        Assert.Equal((21, money), (game.Level(), game.Money()));
     }
 
     [Fact]
-    public void Videos_keep_coming_on_the_map_after_early_closes_and_a_lost_connection()
+    public void VideosKeepComingOnTheMapAfterEarlyClosesAndALostConnection()
     {
         using var game = DueALevel.Launch();
         game.OpenMap();
@@ -137,7 +137,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_settings_sell_the_no_ads_offer_on_the_map()
+    public void TheSettingsSellTheNoAdsOfferOnTheMap()
     {
         using var game = new SaveBuilder { Level = 20 }.Launch();
         game.OpenMap();
@@ -152,7 +152,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void A_purchase_that_completes_on_the_map_is_granted_there_and_never_again()
+    public void APurchaseThatCompletesOnTheMapIsGrantedThereAndNeverAgain()
     {
         using var game = new SaveBuilder { Level = 20 }.Launch();
         var gems = (InappOffer)Shop.Instance.GetInapps(BuyableItem.HardCurrency)[0];
@@ -169,7 +169,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_back_key_closes_a_popup_first_and_then_returns_to_the_same_zone_leaving_nothing_behind()
+    public void TheBackKeyClosesAPopupFirstAndThenReturnsToTheSameZoneLeavingNothingBehind()
     {
         using var game = new SaveBuilder { Level = 60, Zone = 2 }.Launch();
         game.Until(InappManager.Instance.IsInitialized);
@@ -187,7 +187,7 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_shop_opened_from_the_map_returns_to_the_map()
+    public void TheShopOpenedFromTheMapReturnsToTheMap()
     {
         using var game = new SaveBuilder { Level = 20 }.Launch();
         game.OpenMap();
@@ -204,7 +204,7 @@ public sealed class WorldMapTests
     [Theory]
     [InlineData(1920, 90)]
     [InlineData(2400, 0)]
-    public void Every_zone_can_be_reached_without_scrolling_and_the_other_cities_by_dragging(float height, float notch)
+    public void EveryZoneCanBeReachedWithoutScrollingAndTheOtherCitiesByDragging(float height, float notch)
     {
         using var game = new SaveBuilder { Level = 400, Zone = 4 }.Launch(new DriverOptions { CanvasHeight = height });
         game.Device.NotchHeight = notch;

@@ -8,7 +8,6 @@ using Quenbrook.Map;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Platform.Storage;
-using Quenbrook.Tests.Support;
 using static Quenbrook.Monetisation.Purchases.ShopConfig;
 
 namespace Quenbrook.Tests.Monetisation;

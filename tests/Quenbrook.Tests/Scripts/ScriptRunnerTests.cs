@@ -10,7 +10,7 @@ public sealed class ScriptRunnerTests
     [InlineData("until \"Never shown\" 0.5", 1)]
     [InlineData("wait soon", 1)]
     [InlineData("dance", 1)]
-    public void A_script_ends_with_0_or_names_the_line_that_failed(string lastLine, int exitCode)
+    public void AScriptEndsWith0OrNamesTheLineThatFailed(string lastLine, int exitCode)
     {
         using var game = new SaveBuilder().Launch();
         var output = new StringWriter();

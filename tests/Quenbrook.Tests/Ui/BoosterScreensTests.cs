@@ -143,9 +143,9 @@ public sealed class BoosterScreensTests : IDisposable
 
     private double Sell()
     {
-        double before = game.Floor.tamberlane.GetCurrentCurrency();
+        double before = game.Money();
         game.Run(() => game.Floor.EarnTransportedMoney(1));
-        return game.Floor.tamberlane.GetCurrentCurrency() - before;
+        return game.Money() - before;
     }
 
     private List<string> TextsOf<T>() where T : Node =>

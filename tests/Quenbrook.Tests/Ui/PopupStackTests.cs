@@ -5,7 +5,7 @@ namespace Quenbrook.Tests.Ui;
 public sealed class PopupStackTests
 {
     [Fact]
-    public void Only_the_popup_that_is_really_on_top_dims_and_closing_twice_is_harmless()
+    public void OnlyThePopupThatIsReallyOnTopDimsAndClosingTwiceIsHarmless()
     {
         using var game = Driver.Showing(() => new PopupManager());
         var stack = PopupManager.Instance;
@@ -22,7 +22,7 @@ public sealed class PopupStackTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_top_popup_and_then_offers_to_leave()
+    public void TheBackKeyClosesTheTopPopupAndThenOffersToLeave()
     {
         using var game = new SaveBuilder().Launch();
         game.Tap("settingsButton");

@@ -9,7 +9,7 @@ namespace Quenbrook.Tests.Ui;
 public sealed class SettingsTests
 {
     [Fact]
-    public void Switches_take_effect_and_survive_a_relaunch()
+    public void SwitchesTakeEffectAndSurviveARelaunch()
     {
         using var game = new SaveBuilder().Launch();
         HapticHelper.Vibrate(HapticStrength.HIGH);
@@ -28,7 +28,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_price_button_follows_the_connection()
+    public void ThePriceButtonFollowsTheConnection()
     {
         using var game = new SaveBuilder().Launch();
         game.Wait(4);
@@ -43,7 +43,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Links_open_the_store_page_and_the_privacy_policy()
+    public void LinksOpenTheStorePageAndThePrivacyPolicy()
     {
         var settings = new GameSettings { StudioSite = "https://studio.example/" };
         using var game = new SaveBuilder().Launch(new DriverOptions { Settings = new() { Game = settings } });
@@ -57,7 +57,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_rate_popup_hands_on_once_however_it_is_left(bool rates)
+    public void TheRatePopupHandsOnOnceHoweverItIsLeft(bool rates)
     {
         using var game = new SaveBuilder().Launch();
         var handedOn = 0;
@@ -81,7 +81,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(12, true)]
     [InlineData(800, false)]
-    public void Full_experience_offers_a_level_up_except_at_the_top(int level, bool offered)
+    public void FullExperienceOffersALevelUpExceptAtTheTop(int level, bool offered)
     {
         using var game = new SaveBuilder { Level = level, Experience = 1e300, Gems = 1000 }.Launch();
 

@@ -14,7 +14,7 @@ public sealed class UpgradePopupTests
     [InlineData(20, "x50", 70)]
     [InlineData(20, "Max", 77)]
     [InlineData(795, "x10", 800)]
-    public void The_chosen_quantity_is_bought_for_the_sum_of_its_levels(int level, string quantity, int reached)
+    public void TheChosenQuantityIsBoughtForTheSumOfItsLevels(int level, string quantity, int reached)
     {
         using var game = new SaveBuilder { LineLevel = level }.Launch(NoVideos);
         var money = 1.0001 * Cost(level, Math.Min(level + 57, 800));
@@ -25,12 +25,12 @@ public sealed class UpgradePopupTests
         game.Tap("buyButton");
 
         Assert.Equal(reached, LineLevel(game));
-        Assert.Equal(Cost(level, reached) / money, 1 - game.Floor.tamberlane.GetCurrentCurrency() / money, 6);
+        Assert.Equal(Cost(level, reached) / money, 1 - game.Money() / money, 6);
         game.Expect(reached == 800 ? "Level MAX" : $"Level {reached}");
     }
 
     [Fact]
-    public void The_buy_buttons_follow_the_money_while_the_popup_is_open()
+    public void TheBuyButtonsFollowTheMoneyWhileThePopupIsOpen()
     {
         using var game = new SaveBuilder { LineLevel = 5 }.Launch(NoVideos);
         OpenLine(game);
@@ -50,11 +50,11 @@ public sealed class UpgradePopupTests
         game.Tap(540, 1330);
 
         Assert.True(game.Floor.GetLine(0)?.IsAutomated());
-        Assert.Equal(1, game.Floor.tamberlane.GetCurrentCurrency() / ActiveBalancing.LineBossCost(0), 2);
+        Assert.Equal(1, game.Money() / ActiveBalancing.LineBossCost(0), 2);
     }
 
     [Fact]
-    public void A_quantity_that_passes_the_last_level_stays_buyable_as_money_comes_in()
+    public void AQuantityThatPassesTheLastLevelStaysBuyableAsMoneyComesIn()
     {
         using var game = new SaveBuilder { LineLevel = 795 }.Launch(NoVideos);
         OpenLine(game);
@@ -67,7 +67,7 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
-    public void A_quantity_dragged_to_for_a_house_is_remembered_at_once()
+    public void AQuantityDraggedToForAHouseIsRememberedAtOnce()
     {
         using var game = new SaveBuilder().Launch();
         game.Run(game.Floor.AskStockUpgrade);
@@ -83,7 +83,7 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
-    public void A_rewarded_upgrade_gives_ten_levels_once_and_only_for_a_whole_video()
+    public void ARewardedUpgradeGivesTenLevelsOnceAndOnlyForAWholeVideo()
     {
         using var game = LaunchWithVideoOffer(20);
         OpenLine(game);
@@ -103,7 +103,7 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
-    public void The_last_level_is_never_locked_behind_a_video_that_cannot_give_it()
+    public void TheLastLevelIsNeverLockedBehindAVideoThatCannotGiveIt()
     {
         using var game = LaunchWithVideoOffer(799);
         OpenLine(game);
@@ -113,7 +113,7 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
-    public void Videos_are_offered_after_the_minimum_delay_and_each_decision_is_kept_once()
+    public void VideosAreOfferedAfterTheMinimumDelayAndEachDecisionIsKeptOnce()
     {
         using var game = new SaveBuilder().Launch(new DriverOptions().WithConfig("UpgradeViaRewardedPercentage", 100));
         game.WaitForVideo();

@@ -1,6 +1,5 @@
 using Quenbrook.Platform.Scenes;
 using Quenbrook.Platform.Storage;
-using Quenbrook.Tests.Support;
 using Quenbrook.Util;
 
 namespace Quenbrook.Tests.Util;

@@ -1,7 +1,6 @@
 using Quenbrook.Engine.Saves;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest.Scripts;
-using Quenbrook.Tests.Support;
 
 namespace Quenbrook.Tests.WholeGame;
 

@@ -1,6 +1,6 @@
 using Quenbrook.Ui.Popups;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 /// <summary>What the tests of the rewards share.</summary>
 internal static class RewardPlay
@@ -16,10 +16,6 @@ internal static class RewardPlay
         new DriverOptions().WithConfig("GoldenLeafMinFrequency", 1).WithConfig("GoldenLeafMaxFrequency", 2);
 
     public static Popup? TopPopup => PopupManager.Instance.Top;
-
-    public static double Money(this Driver game) => game.Floor.tamberlane.GetCurrentCurrency();
-
-    public static int Level(this Driver game) => game.Floor.tamberlane.GetCurrentLevel();
 
     /// <summary>Allows for the few seconds of sales that an automated floor adds to hours of earnings.</summary>
     public static void AssertGained(this Driver game, double expected, double before = 0) =>
@@ -39,12 +35,5 @@ internal static class RewardPlay
         var spot = game.Screen.FindControl(caption) ?? throw game.Failure($"There is no {caption}.");
         for (int tap = 0; tap < 3; tap++)
             game.Tap(spot);
-    }
-
-    /// <summary>Runs until the game has noticed the change.</summary>
-    public static void SetOnline(this Driver game, bool online)
-    {
-        game.Device.IsOnline = online;
-        game.Until(() => Quenbrook.Util.NetworkTool.connected == online);
     }
 }

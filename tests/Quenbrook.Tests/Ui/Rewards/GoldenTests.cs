@@ -2,9 +2,9 @@ using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Ui.Rewards.Golden;
 using Quenbrook.Ui.Theme;
-using static Quenbrook.Tests.Rewards.RewardPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 public sealed class GoldenTests
 {

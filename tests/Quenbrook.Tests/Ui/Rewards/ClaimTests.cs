@@ -2,9 +2,9 @@ using Quenbrook.Balancing;
 using Quenbrook.LocalServices;
 using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;
-using static Quenbrook.Tests.Rewards.RewardPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 /// <summary>The three popups that pay money, against an impatient player and an unreliable ad service.</summary>
 public sealed class ClaimTests

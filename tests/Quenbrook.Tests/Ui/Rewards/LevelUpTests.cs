@@ -1,13 +1,12 @@
 using Quenbrook.Balancing;
 using Quenbrook.Game.Progress;
 using Quenbrook.Game.Saving;
-using Quenbrook.Tests.Support;
 using Quenbrook.Ui.Rewards;
 using Quenbrook.Ui.Settings;
 using Quenbrook.Util;
-using static Quenbrook.Tests.Rewards.RewardPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 public sealed class LevelUpTests
 {

@@ -1,7 +1,7 @@
 using Quenbrook.Balancing;
-using static Quenbrook.Tests.Rewards.RewardPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 public sealed class MapBadgeTests
 {

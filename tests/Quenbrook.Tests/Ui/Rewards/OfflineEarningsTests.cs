@@ -2,9 +2,9 @@ using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Ui.Rewards.Offline;
 using Quenbrook.Ui.Theme;
 using Quenbrook.Util;
-using static Quenbrook.Tests.Rewards.RewardPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
-namespace Quenbrook.Tests.Rewards;
+namespace Quenbrook.Tests.Ui.Rewards;
 
 public sealed class OfflineEarningsTests
 {
