@@ -32,6 +32,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
             glFunctions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw new DisplayException("OpenGL functions are missing");
             skia = GRContext.CreateGl(glFunctions) ?? throw new DisplayException("the OpenGL driver is not supported");
             SDL_GL_SetSwapInterval(1);
+            NativeHeap.KeepBetweenFrames();
 
             // A driver that cannot give a surface must be found out now, while falling back is still possible.
             BeginFrame(Window.Viewport);

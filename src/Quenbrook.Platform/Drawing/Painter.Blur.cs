@@ -29,9 +29,10 @@ public sealed partial class Painter
         using (var sharp = surface.Snapshot(source))
             blurSurface.Canvas.DrawImage(sharp, small, Smooth);
 
-        using var blurred = blurSurface.Snapshot(small);
+        // A snapshot of a whole surface copies nothing. The half pixel keeps what lies around the small picture out of it.
+        using var blurred = blurSurface.Snapshot();
         imagePaint.Color = Color.White.ToSkia(alpha);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(blurred, source, Smooth, imagePaint);
+        Canvas.DrawImage(blurred, SKRect.Inflate(small, -0.5f, -0.5f), source, Smooth, imagePaint);
     }
 }

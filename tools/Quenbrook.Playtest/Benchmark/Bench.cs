@@ -10,7 +10,7 @@ namespace Quenbrook.Playtest.Benchmark;
 /// <summary>Measures the game on the full floor and prints one <c>name: value</c> a line. The README explains each figure.</summary>
 public sealed class Bench(TextWriter output)
 {
-    private const int FramesPerMinute = 60 * Clock.StepsPerSecond;
+    private const int Zones = 4;
     private const int DrawRounds = 200;
     private const int FewLines = 5;
 
@@ -28,6 +28,7 @@ public sealed class Bench(TextWriter output)
     {
         // Loading comes first, while none of the floor's code has been compiled: that is how a player meets it.
         MeasureLoading();
+        MeasureZoneTables();
 
         using var surface = SKSurface.Create(new SKImageInfo(BenchFloor.Window.PixelWidth, BenchFloor.Window.PixelHeight));
         using var full = new BenchFloor(BenchFloor.FullLines, surface);
@@ -57,27 +58,34 @@ public sealed class Bench(TextWriter output)
         return offsets.MaxBy(offset => times[offset]);
     }
 
-    private static double BytesPerFrame(Action<int> playFrames)
+    // All threads count, so the snapshots that a worker writes meanwhile are included.
+    private static double BytesPerCall(Action work)
     {
+        const int Calls = 20 * Clock.StepsPerSecond;
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        playFrames(FramesPerMinute / 3);
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (FramesPerMinute / 3.0);
+        for (var i = 0; i < Calls; i++)
+            work();
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Calls;
     }
 
     private void MeasureLoading()
     {
-        using (Driver.WithoutScene())
-        {
-            using var engine = new Tamberlane(AttributeConfig.Classes);
-            Print("zone_tables_ms", Timing.Milliseconds(() => ZoneTables.Load(engine, zone: 1)));
-        }
-
         // The step in which the splash ends is the one that builds the floor and restores the save.
         using var game = new Driver(BenchFloor.Save(BenchFloor.FullLines).Into(new DriverOptions()));
         var lastStep = 0.0;
         while (game.App.Find<GameManager>() is null)
             lastStep = Timing.Milliseconds(game.Step);
         Print("scene_load_ms", lastStep);
+    }
+
+    private void MeasureZoneTables()
+    {
+        using var game = Driver.WithoutScene();
+        Print("zone_tables_ms", Enumerable.Range(1, Zones).Max(zone =>
+        {
+            using var engine = new Tamberlane(AttributeConfig.Classes);
+            return Timing.Milliseconds(() => ZoneTables.Load(engine, zone));
+        }));
     }
 
     private void MeasureSimulation(BenchFloor floor, float busiest)
@@ -118,7 +126,7 @@ public sealed class Bench(TextWriter output)
         Print("bytes_per_frame", new[] { 0, busiest }.Max(offset =>
         {
             floor.ScrollTo(offset);
-            return BytesPerFrame(floor.PlayFrames);
+            return BytesPerCall(floor.PlayFrame);
         }));
     }
 

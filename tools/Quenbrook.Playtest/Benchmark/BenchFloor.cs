@@ -40,16 +40,14 @@ internal sealed class BenchFloor : IDisposable
     {
         view.Offset = new Vector2(0, offset);
         Game.Wait(0.5);
-        PlayFrames(10);
+        for (var i = 0; i < 10; i++)
+            PlayFrame();
     }
 
-    public void PlayFrames(int count)
+    public void PlayFrame()
     {
-        for (var i = 0; i < count; i++)
-        {
-            Game.Step();
-            Draw();
-        }
+        Game.Step();
+        Draw();
     }
 
     /// <summary>Moves on by some steps, so that a few frames sample many poses, and times the drawing alone.</summary>

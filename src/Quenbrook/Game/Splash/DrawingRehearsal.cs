@@ -21,10 +21,11 @@ internal sealed class DrawingRehearsal : Node
             new Picture(Plain) { Size = size, Shine = midway },
             new Picture(Plain) { Size = size, Tint = Palette.Lilac },
             new Picture(Plain) { Size = size, Fill = 0.33f },
+            new Blur { Stretch = Stretch.Both, Alpha = 0.5f },
             new Shape(Palette.Lilac) { Size = size, CornerRadius = 30, OutlineWidth = 6 },
             new Shape(Palette.Lilac) { Size = size, CornerRadius = 30, OutlineWidth = 6, Scale = new(1, 0.8f) },
         ]);
-        Visible = false;
+        (Stretch, Visible) = (Stretch.Both, false);
         this.After(SecondsAfterTitle, () => Visible = true);
     }
 
