@@ -45,7 +45,7 @@ public sealed partial class Bot(Driver game)
         (Node? Floor, double Charge) before = default;
         bool hasSold = false;
         if (!PlayUntil(HasSoldAndIsFree, MostSeconds))
-            throw game.Failure("The bot cannot sell anything.");
+            throw game.Failure($"The bot cannot sell anything; the tutorial is at {TutorialManager.Instance.GetStep()}.");
         game.ExpectSoundMoney();
 
         bool HasSoldAndIsFree()

@@ -14,7 +14,7 @@ internal sealed partial record Damage(string Description, byte[] Bytes, byte[]? 
     public static Damage Of(byte[] file, Dice dice) => dice.Range(0, 6) switch
     {
         0 => Whole("cut short", file[..dice.Range(1, file.Length)]),
-        1 => Whole("bytes flipped", Flipped(file, dice)),
+        1 => Flipped(file, dice),
         2 => Entry(file, dice, _ => $"junk{dice.Range(0, int.MaxValue)}"),
         3 => Entry(file, dice, old => old.GetValueKind() == JsonValueKind.String ? dice.Range(1000, int.MaxValue) : "text"),
         4 => Entry(file, dice, _ => dice.Pick<JsonNode?>([null, true, new JsonArray(1), new JsonObject(), "[1]", "null", "{}"]), isPlain: false),
@@ -23,12 +23,13 @@ internal sealed partial record Damage(string Description, byte[] Bytes, byte[]? 
 
     private static Damage Whole(string description, byte[] bytes) => new(description, bytes, IsJson(bytes) ? null : bytes);
 
-    private static byte[] Flipped(byte[] file, Dice dice)
+    private static Damage Flipped(byte[] file, Dice dice)
     {
         byte[] bytes = [.. file];
         for (int flips = dice.Range(1, 4); flips > 0; flips--)
             bytes[dice.Range(0, bytes.Length)] ^= (byte)(1 << dice.Range(0, 8));
-        return bytes;
+        var changedLines = Encoding.UTF8.GetString(bytes).Split('\n').Except(Encoding.UTF8.GetString(file).Split('\n'));
+        return Whole($"bytes flipped in {string.Concat(changedLines)}", bytes);
     }
 
     // The records hold the progress, so they are hit more often than the many small settings beside them.

@@ -10,6 +10,10 @@ public static class Rampage
 
     private static readonly string[] Laws = ["NONE", "GDPR", "CCPA"];
 
+    /// <summary>Features that only the remote configuration turns on.</summary>
+    private static readonly string[] Extras =
+        ["Manager", "BonusPopup", "BonusPopupAll", "CoinAnimationOutsideShop", "InterstitialsGoldenLeaf", "InterstitialsOfflineEarnings"];
+
     private static readonly int[] FirstPages =
     [
         ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.PlatformFirstLayer, ConsentPage.LearnMore, ConsentPage.ScrollingNotice,
@@ -22,7 +26,7 @@ public static class Rampage
         ("late", SaveBuilder.FullFloor with { Money = 1e120, Gems = 9000, Zone = 3, LineLevel = 780, HouseLevel = 560 }),
     ];
 
-    /// <summary>The seed also picks the save, the kind of build, the balancing set and the consent pages.</summary>
+    /// <summary>The seed also picks the save, the kind of build, the consent pages and the remote switches.</summary>
     public static string Run(int seed, int inputs)
     {
         var (name, save) = Starts[seed % Starts.Length];
@@ -30,6 +34,8 @@ public static class Rampage
         var options = new DriverOptions { Seed = seed * 1000, Settings = new() { TestBuild = isTestBuild } }
             .WithConsent(Laws[seed / 3 % Laws.Length], FirstPages[seed / 3 % FirstPages.Length])
             .WithConfig("NewDroneEnabled", !isLegacy);
+        if (seed % 4 < 2)
+            options = Extras.Aggregate(options, (sofar, key) => sofar.WithConfig(key, true));
 
         using var game = new Driver(save?.Into(options) ?? options);
         var monkey = new Monkey(game);
@@ -40,6 +46,6 @@ public static class Rampage
         }
 
         return $"{inputs} inputs, {name}{(isTestBuild ? ", test build" : "")}{(isLegacy ? ", legacy set" : "")}; "
-            + $"saw {monkey.Seen.Count} kinds of screen {string.Join(' ', monkey.Seen)}";
+            + $"saw {monkey.Seen.Count} kinds of screen";
     }
 }
