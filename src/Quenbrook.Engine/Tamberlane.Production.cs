@@ -34,6 +34,9 @@ public sealed partial class Tamberlane
 
     public int GetLinesNb(string identifier) => GetPool(identifier)?.Lines.Count ?? 0;
 
+    public int GetWorkersNb(string identifier, int lineId, string workerType) =>
+        GetLine(identifier, lineId)?.GetWorker(workerType)?.CurrentNumber ?? -1;
+
     public int getLevelForLine(string identifier, int lineId) => GetLine(identifier, lineId)?.Level ?? -1;
 
     public int GetMaxPoolLevel(string identifier) => Config.Pools.GetPoolConfig(identifier)?.MaximumLevel ?? -1;

@@ -26,7 +26,12 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
         }
 
         if (!isNewZone)
+        {
+            LostWorkers.ReplaceBasicOnes(game);
             floorSave.RestoreGameState(SaveManager.Instance.RestoreGameState());
+            LostWorkers.ReplaceDrones(game);
+        }
+
         CatchTutorialUp();
         BuildWhatTheTutorialHasPassed();
 

@@ -131,6 +131,21 @@ public class FloorSaveTests
     }
 
     [Fact]
+    public void WorkersLostFromAReadableRecordComeBack()
+    {
+        using var game = new SaveBuilder { Lines = 2, LineLevel = 12, HouseLevel = 12, Automated = true }.Launch();
+        string key = TBQSaveManager.GetZoneSaveKey(1, 1);
+        string whole = game.App.Preferences.GetString(key);
+
+        game.App.Preferences.SetString(key, whole.Replace("workers", "workerz"));
+        game.Relaunch();
+        game.WaitForFloor();
+
+        Assert.Equal(whole, game.App.Preferences.GetString(key));
+        game.Until(() => game.Floor.tamberlane.GetCurrentCurrency() > 0, maxSeconds: 60);
+    }
+
+    [Fact]
     public void NothingIsSavedOnceTheDeveloperToolsHaveTakenOver()
     {
         using var game = Automated.Launch();

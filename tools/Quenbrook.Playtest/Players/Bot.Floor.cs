@@ -25,6 +25,8 @@ public sealed partial class Bot
         {
             if (game.ShowsHand())
                 game.FollowHand();
+            else if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.SWIPE)
+                WorkByHand(floor); // The hand shows the swipe once only, even if that one brought in too few heads.
             return;
         }
 
