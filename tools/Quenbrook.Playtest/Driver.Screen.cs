@@ -11,9 +11,11 @@ public sealed partial class Driver
 
     public Screen Screen => new(App.Stage);
 
-    /// <summary>What has the player's attention: the top sheet of the overlay, or else the top popup, or else the scene.</summary>
+    /// <summary>What has the player's attention: the top sheet, or else the top popup, or else the scene.</summary>
     public Node? Foremost =>
-        App.Stage.Overlay.Children.LastOrDefault(node => node is IBackKeyTarget) ?? App.Find<PopupManager>()?.Top ?? App.Stage.Scene;
+        App.Stage.Overlay.Children.LastOrDefault(node => node is IBackKeyTarget)
+        ?? App.Find<PopupManager>()?.Top
+        ?? App.Stage.Scene;
 
     public bool Shows(string text) => Screen.Shows(text);
 

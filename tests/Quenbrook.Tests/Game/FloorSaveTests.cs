@@ -137,7 +137,7 @@ public class FloorSaveTests
         string key = TBQSaveManager.GetZoneSaveKey(1, 1);
         string whole = game.App.Preferences.GetString(key);
 
-        game.App.Preferences.SetString(key, whole.Replace("workers", "workerz"));
+        game.App.Preferences.SetString(key, whole.Replace("r:", "x:").Replace("head:18", "head:10").Replace("drone:3", "drone:1"));
         game.Relaunch();
         game.WaitForFloor();
 

@@ -16,7 +16,7 @@ internal enum PurchaseKind
 /// <summary>Something to spend money on, and the part of the floor that sells it.</summary>
 internal sealed record Purchase(PurchaseKind Kind, Node Site, double Price);
 
-/// <summary>Tells the bot what to save for: a level for the slowest of the three stages, unless a big step is nearly as cheap.</summary>
+/// <summary>Tells the bot what to save for: a level for the slowest stage, unless a big step is nearly as cheap.</summary>
 internal sealed class Adviser(GameManager floor)
 {
     /// <summary>A manager, a line or a zone is worth waiting for when it costs no more than this many levels.</summary>

@@ -36,7 +36,7 @@ public sealed partial class Bot(Driver game)
         return true;
     }
 
-    /// <summary>Shows that the game can be played from here: the bot gets past the tutorial, to the floor, and makes a sale.</summary>
+    /// <summary>Shows that the game can be played from here: the bot gets past the tutorial and makes a sale.</summary>
     public void PlayOn()
     {
         const double MostSeconds = 600;

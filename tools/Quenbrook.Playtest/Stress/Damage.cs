@@ -9,7 +9,8 @@ namespace Quenbrook.Playtest.Stress;
 /// <param name="Evidence">What is plainly no longer sound and so must be kept; null when the damage may pass for real data.</param>
 internal sealed partial record Damage(string Description, byte[] Bytes, byte[]? Evidence)
 {
-    private static readonly string[] OddNumbers = ["-1", "0", "7", "31", "99", "801", "100000", "2147483647", "-1e9", "1e308", "0.5"];
+    private static readonly string[] OddNumbers =
+        ["-1", "0", "7", "31", "99", "801", "100000", "2147483647", "-1e9", "1e308", "0.5"];
 
     public static Damage Of(byte[] file, Dice dice) => dice.Range(0, 6) switch
     {
@@ -17,9 +18,11 @@ internal sealed partial record Damage(string Description, byte[] Bytes, byte[]? 
         1 => Flipped(file, dice),
         2 => Entry(file, dice, _ => $"junk{dice.Range(0, int.MaxValue)}"),
         3 => Entry(file, dice, old => old.GetValueKind() == JsonValueKind.String ? dice.Range(1000, int.MaxValue) : "text"),
-        4 => Entry(file, dice, _ => dice.Pick<JsonNode?>([null, true, new JsonArray(1), new JsonObject(), "[1]", "null", "{}"]), isPlain: false),
+        4 => Entry(file, dice, _ => dice.Pick(WrongShapes()), isPlain: false),
         _ => Entry(file, dice, old => WithOddNumber(old, dice), isPlain: false),
     };
+
+    private static JsonNode?[] WrongShapes() => [null, true, new JsonArray(1), new JsonObject(), "[1]", "null", "{}"];
 
     private static Damage Whole(string description, byte[] bytes) => new(description, bytes, IsJson(bytes) ? null : bytes);
 

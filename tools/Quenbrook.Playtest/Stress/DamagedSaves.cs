@@ -27,7 +27,8 @@ public static class DamagedSaves
             string file = dice.Range(0, 4) == 0 ? WalletFile : Preferences.FileName;
             var damage = Damage.Of(sound[file], dice);
             bool hasBackups = dice.Range(0, 2) == 0;
-            var files = new Dictionary<string, byte[]>(sound.Where(entry => hasBackups || !IsBackup(entry.Key))) { [file] = damage.Bytes };
+            var files = sound.Where(entry => hasBackups || !IsBackup(entry.Key)).ToDictionary();
+            files[file] = damage.Bytes;
             try
             {
                 Survive(game, files, damage.Evidence);

@@ -87,7 +87,7 @@ public static class Leaks
     }
 
     private static string Progress() =>
-        string.Join('\n', [$"level {TBQSaveManager.GetPlayerLevel()}, {TBQSaveManager.GetCurrency(1)} coins", ZoneState(1), ZoneState(2)]);
+        $"level {TBQSaveManager.GetPlayerLevel()}, {TBQSaveManager.GetCurrency(1)} coins\n{ZoneState(1)}\n{ZoneState(2)}";
 
     private static string ZoneState(int zone)
     {

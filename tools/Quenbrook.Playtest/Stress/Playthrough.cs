@@ -5,7 +5,7 @@ using Quenbrook.Playtest.Players;
 
 namespace Quenbrook.Playtest.Stress;
 
-/// <summary>Shows that the game can be played through: from an empty folder, into a second zone, and up to the last level.</summary>
+/// <summary>Plays the game through: from an empty folder, into a second zone, and up to the last level.</summary>
 public static class Playthrough
 {
     public static string FromNothing(bool legacyBalancing, double seconds, int level)
@@ -26,7 +26,9 @@ public static class Playthrough
     public static string IntoZoneTwo(DriverOptions options, double maxSeconds)
     {
         using var game = new Driver(options);
-        if (!new Bot(game).PlayUntil(() => game.App.Find<GameManager>() is { Zone: 2 } floor && floor.IsFullyAutomated(), maxSeconds))
+        bool IsEstablished() => game.App.Find<GameManager>() is { Zone: 2 } floor && floor.IsFullyAutomated();
+
+        if (!new Bot(game).PlayUntil(IsEstablished, maxSeconds))
             throw game.Failure("The bot has no automated floor in zone 2.");
         return $"after {game.App.Clock.RealTime:0} s {Describe(game.Floor)}";
     }

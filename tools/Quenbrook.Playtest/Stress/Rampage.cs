@@ -12,11 +12,15 @@ public static class Rampage
 
     /// <summary>Features that only the remote configuration turns on.</summary>
     private static readonly string[] Extras =
-        ["Manager", "BonusPopup", "BonusPopupAll", "CoinAnimationOutsideShop", "InterstitialsGoldenLeaf", "InterstitialsOfflineEarnings"];
+    [
+        "Manager", "BonusPopup", "BonusPopupAll", "CoinAnimationOutsideShop",
+        "InterstitialsGoldenLeaf", "InterstitialsOfflineEarnings",
+    ];
 
     private static readonly int[] FirstPages =
     [
-        ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.PlatformFirstLayer, ConsentPage.LearnMore, ConsentPage.ScrollingNotice,
+        ConsentPage.Welcome, ConsentPage.AgeGate, ConsentPage.PlatformFirstLayer,
+        ConsentPage.LearnMore, ConsentPage.ScrollingNotice,
     ];
 
     private static readonly (string Name, SaveBuilder? Save)[] Starts =
