@@ -20,7 +20,8 @@ public sealed partial class Driver
 
     public bool CanTap(string textOrName) => Screen.FindControl(textOrName) is not null;
 
-    public void Drag(float x1, float y1, float x2, float y2, double seconds) => Drag(new Vector2(x1, y1), new Vector2(x2, y2), seconds);
+    public void Drag(float x1, float y1, float x2, float y2, double seconds) =>
+        Drag(new Vector2(x1, y1), new Vector2(x2, y2), seconds);
 
     public void Drag(Vector2 from, Vector2 to, double seconds)
     {

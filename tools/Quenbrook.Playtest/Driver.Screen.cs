@@ -41,7 +41,8 @@ public sealed partial class Driver
 
     /// <summary>The node of that kind that is drawn last, on the screen or not.</summary>
     public T Find<T>() where T : Node =>
-        App.Stage.Root.Subtree().OfType<T>().LastOrDefault(node => !node.IsDestroyed) ?? throw Failure($"There is no {typeof(T).Name}.");
+        App.Stage.Root.Subtree().OfType<T>().LastOrDefault(node => !node.IsDestroyed)
+        ?? throw Failure($"There is no {typeof(T).Name}.");
 
     /// <summary>Writes a PNG of the screen, by default at half the canvas size as a laptop shows it.</summary>
     public void Shot(string path, Viewport? viewport = null)

@@ -17,7 +17,8 @@ public sealed partial class Driver
     }
 
     /// <summary>The tile of that product or offer identifier.</summary>
-    public OfferTile FindOffer(string identifier) => App.Stage.Root.Subtree().OfType<OfferTile>().Single(tile => tile.Name == identifier);
+    public OfferTile FindOffer(string identifier) =>
+        App.Stage.Root.Subtree().OfType<OfferTile>().Single(tile => tile.Name == identifier);
 
     /// <summary>Rolls the shop to the offer's tile, and taps it.</summary>
     public void TapOffer(string identifier)

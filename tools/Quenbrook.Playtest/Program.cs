@@ -7,7 +7,11 @@ using Quenbrook.Playtest.Scripts;
 using Quenbrook.Playtest.Stress;
 using Quenbrook.Playtest.Tour;
 
-return new RootCommand("Plays Quenbrook with no window and a fake clock.") { RunCommand(), TourCommand(), StressCommand(), BenchCommand() }.Parse(args).Invoke();
+var root = new RootCommand("Plays Quenbrook with no window and a fake clock.")
+{
+    RunCommand(), TourCommand(), StressCommand(), BenchCommand(),
+};
+return root.Parse(args).Invoke();
 
 static Command RunCommand()
 {

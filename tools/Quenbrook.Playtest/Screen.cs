@@ -57,8 +57,8 @@ public sealed class Screen(Stage stage)
 
     public Vector2 FromWorld(Vector2 world) => new(world.X + Stage.Width / 2, stage.Height / 2 - world.Y);
 
-    public string Describe() =>
-        string.Join('\n', Texts.Select(entry => FormattableString.Invariant($"{entry.Point.X,5:0} {entry.Point.Y,5:0}  {entry.Text}")));
+    public string Describe() => string.Join(
+        '\n', Texts.Select(entry => FormattableString.Invariant($"{entry.Point.X,5:0} {entry.Point.Y,5:0}  {entry.Text}")));
 
     public static bool IsControl(Node node) => node is IPressable or ITextTarget or Slider;
 

@@ -35,7 +35,8 @@ public sealed class PlayerInput(Stage stage, IDevice device)
 
     public void PointerCancel(Vector2 point) => Lift(TouchPhase.Cancelled, point);
 
-    public void Wheel(Vector2 point, float notches) => otherEvents.Enqueue(() => stage.HitTest(point)?.Closest<IWheelTarget>()?.Wheel(notches));
+    public void Wheel(Vector2 point, float notches) =>
+        otherEvents.Enqueue(() => stage.HitTest(point)?.Closest<IWheelTarget>()?.Wheel(notches));
 
     public void Back() => otherEvents.Enqueue(() =>
     {

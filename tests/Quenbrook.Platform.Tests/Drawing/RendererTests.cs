@@ -11,7 +11,14 @@ public sealed class RendererTests
         {
             Children =
             {
-                new Node { Y = 400, Size = new(100), Alpha = 0.5f, ClipsChildren = true, Children = { new Shape(Color.White) { Size = new(400) } } },
+                new Node
+                {
+                    Y = 400,
+                    Size = new(100),
+                    Alpha = 0.5f,
+                    ClipsChildren = true,
+                    Children = { new Shape(Color.White) { Size = new(400) } },
+                },
                 new Picture("Sprites/theme/card") { Y = -400, Size = new(800, 200), Tint = new(1, 0, 0), Fill = 0.5f },
             },
         });

@@ -19,8 +19,19 @@ public sealed class PointerTests
         {
             Children =
             {
-                new Node { Interactable = obstacle != "disabled", ClipsChildren = obstacle == "clipped", X = 9, Children = { NewButton() } },
-                new Node { Stretch = Stretch.Both, BlocksPointer = obstacle.StartsWith("covered"), IgnoresPointer = obstacle.EndsWith("ghost") },
+                new Node
+                {
+                    Interactable = obstacle != "disabled",
+                    ClipsChildren = obstacle == "clipped",
+                    X = 9,
+                    Children = { NewButton() },
+                },
+                new Node
+                {
+                    Stretch = Stretch.Both,
+                    BlocksPointer = obstacle.StartsWith("covered"),
+                    IgnoresPointer = obstacle.EndsWith("ghost"),
+                },
             },
         });
 

@@ -124,8 +124,7 @@ public sealed class WorldMapTests
         }
 
         game.WaitForVideo();
-        game.Device.IsOnline = false;
-        game.Until(() => !NetworkTool.connected);
+        game.SetOnline(false);
         game.Tap("Collect x3");
         Assert.Equal((null, 20), (game.Advert, TBQSaveManager.GetPlayerLevel()));
 

@@ -14,7 +14,8 @@ public sealed class ScriptRunnerTests
     {
         using var game = new SaveBuilder().Launch();
         var output = new StringWriter();
-        string[] script = ["# Comes back and opens the settings", "kill 5", "until \"Lvl. 1\"", "tap settingsButton", "wait 0.5", lastLine];
+        string[] script =
+            ["# Comes back and opens the settings", "kill 5", "until \"Lvl. 1\"", "tap settingsButton", "wait 0.5", lastLine];
 
         Assert.Equal(exitCode, new ScriptRunner(game, output).Run(script));
         Assert.Equal(exitCode == 1, output.ToString().StartsWith($"line 6: {lastLine}"));

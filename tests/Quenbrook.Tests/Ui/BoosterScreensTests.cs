@@ -149,5 +149,6 @@ public sealed class BoosterScreensTests : IDisposable
     }
 
     private List<string> TextsOf<T>() where T : Node =>
-        [.. game.Screen.Visible<Label>().Where(label => label.Closest<T>() is not null && label.Text != "").Select(label => label.Text)];
+        [.. game.Screen.Visible<Label>().Where(label => label.Closest<T>() is not null && label.Text != "")
+            .Select(label => label.Text)];
 }

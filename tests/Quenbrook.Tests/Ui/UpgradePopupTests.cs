@@ -138,7 +138,8 @@ public sealed class UpgradePopupTests
         return game;
     }
 
-    private static double Cost(int from, int to) => Enumerable.Range(from, to - from).Sum(level => ActiveBalancing.LineUpgradePrice(1, 0, level));
+    private static double Cost(int from, int to) =>
+        Enumerable.Range(from, to - from).Sum(level => ActiveBalancing.LineUpgradePrice(1, 0, level));
 
     private static int LineLevel(Driver game) => game.Floor.tamberlane.getLevelForLine("cave", 0);
 
