@@ -39,7 +39,7 @@ internal sealed class FrameLog(App app)
 
     public void Summarise()
     {
-        if (steps == 0)
+        if (sceneName is null || steps == 0)
             return;
 
         var rate = (double)Clock.StepsPerSecond * frames / steps;

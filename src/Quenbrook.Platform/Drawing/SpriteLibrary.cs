@@ -33,7 +33,9 @@ public sealed class SpriteLibrary(ResourceLibrary resources)
     /// <param name="firstFolders">The folders whose pictures are needed soonest, in that order.</param>
     public Task PrepareAll(params string[] firstFolders) => Task.Run(() =>
     {
-        var inOrder = firstFolders.SelectMany(folder => Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal))).Union(Paths);
+        var inOrder = firstFolders
+            .SelectMany(folder => Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
+            .Union(Paths);
         Parallel.ForEach(
             Partitioner.Create(inOrder, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Workers },

@@ -13,6 +13,7 @@ public sealed class Bench(TextWriter output)
     private const int Zones = 4;
     private const int DrawRounds = 200;
     private const int FewLines = 5;
+    private const string ReferencePicture = "Sprites/lines/heads/green_kush";
 
     // Scrolled this far, the view ends with the fifth line, so it shows the same on a small floor and on a full one.
     private const float FewLinesScroll = 560;
@@ -20,7 +21,8 @@ public sealed class Bench(TextWriter output)
     /// <summary>Leaves the full floor's save in a data folder, for measuring the real window.</summary>
     public static void WriteSave(string directory)
     {
-        using var game = BenchFloor.Save(BenchFloor.FullLines).Launch(new() { DataDirectory = directory, Now = DateTimeOffset.UtcNow });
+        var options = new DriverOptions { DataDirectory = directory, Now = DateTimeOffset.UtcNow };
+        using var game = BenchFloor.Save(BenchFloor.FullLines).Launch(options);
         game.App.Shutdown();
     }
 
@@ -101,7 +103,7 @@ public sealed class Bench(TextWriter output)
     private void MeasureAgainstReference(BenchFloor floor, float busiest, SKSurface surface)
     {
         floor.ScrollTo(busiest);
-        var picture = floor.Game.App.Sprites.Find("Sprites/lines/heads/green_kush") ?? throw floor.Game.Failure("A picture is missing.");
+        var picture = floor.Game.App.Sprites.Find(ReferencePicture) ?? throw new FileNotFoundException(ReferencePicture);
         using var reference = new ReferenceFrame(picture);
         var (game, yardstick) = Timing.Medians(
             DrawRounds, floor.TimeNextFrame, () => Timing.Milliseconds(() => reference.Draw(surface.Canvas, BenchFloor.Window)));
@@ -158,5 +160,6 @@ public sealed class Bench(TextWriter output)
         Print("engine_bytes_per_update", (GC.GetAllocatedBytesForCurrentThread() - before) / (Clock.StepsPerSecond * 5.0));
     });
 
-    private void Print(string name, double value) => output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+    private void Print(string name, double value) =>
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 }
