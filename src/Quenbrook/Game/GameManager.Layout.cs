@@ -9,7 +9,6 @@ using Quenbrook.Floor.Surface.Scenery;
 using Quenbrook.Floor.Surface.Shaft;
 using Quenbrook.Game.Progress;
 using Quenbrook.Game.Saving;
-using Quenbrook.Ui;
 using Quenbrook.Ui.Boosters;
 using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;

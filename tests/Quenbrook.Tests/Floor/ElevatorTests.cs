@@ -1,5 +1,4 @@
 using Quenbrook.Balancing;
-using Quenbrook.Playtest;
 
 namespace Quenbrook.Tests.Floor;
 

@@ -1,5 +1,4 @@
 using Quenbrook.Floor.Common;
-using Quenbrook.Playtest;
 using Quenbrook.Ui.Theme;
 
 namespace Quenbrook.Tests.Floor;

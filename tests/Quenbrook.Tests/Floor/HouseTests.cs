@@ -1,5 +1,4 @@
 using Quenbrook.Floor.Surface;
-using Quenbrook.Playtest;
 
 namespace Quenbrook.Tests.Floor;
 

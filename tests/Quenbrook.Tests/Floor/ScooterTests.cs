@@ -1,6 +1,5 @@
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Surface.Scooters;
-using Quenbrook.Playtest;
 
 namespace Quenbrook.Tests.Floor;
 

@@ -1,7 +1,6 @@
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Monetisation.Ads;
-using Quenbrook.Platform.Widgets;
 using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;
 

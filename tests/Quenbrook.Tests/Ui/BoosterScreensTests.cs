@@ -1,7 +1,5 @@
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
-using Quenbrook.Platform.Scenes;
-using Quenbrook.Platform.Widgets;
 using Quenbrook.Ui.Boosters;
 using Quenbrook.Ui.Effects;
 

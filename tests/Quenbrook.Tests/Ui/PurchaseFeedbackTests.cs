@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game;
 using Quenbrook.Game.Boosters;

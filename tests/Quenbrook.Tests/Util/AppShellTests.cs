@@ -1,4 +1,3 @@
-using Quenbrook.Platform.Scenes;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Util;
 
