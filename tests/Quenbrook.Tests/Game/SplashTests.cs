@@ -14,6 +14,9 @@ public class SplashTests
 {
     private const string ApiKey = "0a1b2c3d-1111-2222-3333-444455556666";
 
+    /// <summary>A status that stands for a server which has stopped listening.</summary>
+    private const int Down = 0;
+
     public static TheoryData<ServiceFaults, string?> Troubles => new()
     {
         { new() { Analytics = Fault.Fail }, "Welcome!" },
@@ -176,9 +179,12 @@ public class SplashTests
     [InlineData(200, """{"law":null}""", " ", false)]
     [InlineData(200, "<html>" + ApiKey, " ", false)]
     [InlineData(403, """{"law":"CCPA","key":""" + ApiKey, " ", false)]
+    [InlineData(Down, "", " ", false)]
     public void TheLawComesFromARealServerAndItsKeyStaysOutOfTheLog(int status, string body, string storedLaw, bool asks)
     {
         using var server = new LoopbackServer(_ => (status, body));
+        if (status == Down)
+            server.Dispose();
         var settings = new GameSettings
         {
             UtilityServer = server.Address,
@@ -189,7 +195,9 @@ public class SplashTests
         game.Until(() => game.IsAskedForConsent || game.App.Stage.SceneName == SceneNames.Game);
 
         Assert.Equal((storedLaw, asks), (ConsentStore.Law, game.IsAskedForConsent));
-        Assert.Equal(2, server.Requests.Count(request => request.PathAndQuery == "/api/games/gdpr_ccpa_test?api_key=" + ApiKey));
+        Assert.Equal(
+            status == Down ? 0 : 2,
+            server.Requests.Count(request => request.PathAndQuery == "/api/games/gdpr_ccpa_test?api_key=" + ApiKey));
         Assert.Contains(game.Log.Lines, line => line.Contains("IP Geolocation request"));
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains(ApiKey));
     }

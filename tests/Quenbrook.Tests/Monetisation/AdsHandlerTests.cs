@@ -113,6 +113,32 @@ public sealed class AdsHandlerTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialIsReportedAndItsListenerHearsOfEachStepUntilTheNextIsLoaded()
+    {
+        var listener = new Listener();
+        ads.AddInterCallback(INTER_ID.GAME_MANAGER_LEVEL_UP, listener);
+        game.Wait(41);
+        Assert.True(ads.InterReady());
+
+        game.Run(() => Assert.True(ads.ShowInterstitial(INTER_ID.GAME_MANAGER_LEVEL_UP)));
+        game.Tap("poster");
+        game.Tap("Close");
+        game.Until(ads.InterReady);
+
+        Assert.Equal(["interstitial over", "interstitial over", "interstitial over", "interstitial loaded"], listener.Heard);
+        Assert.Equal(
+            [
+                "sdk_ad_interstitial_shown {'mediation_tool':'applovin','auction_id':'inter','ad_network':'house',"
+                    + "'instance_id':'placeholder','revenue':0,'precision':'exact'}",
+                "ad_interstitial_shown",
+                "ad_impression {'ad_platform':'AppLovin','ad_source':'house','ad_unit_name':'inter','ad_format':'Interstitial',"
+                    + "'value':0,'currency':'USD'}",
+            ],
+            game.AnalyticsEvents.Skip(1).AsText());
+        Assert.Equal(["ad_interstitial_shown", "ad_revenue"], game.AttributionEvents.Select(sent => sent.Name));
+    }
+
+    [Fact]
     public void AnInterstitialsListenerHearsOfARefusalButNotOnceAdsAreOff()
     {
         var listener = new Listener();

@@ -25,7 +25,11 @@ public static class ConsentStore
     }
 
     /// <summary>A consent popup was validated, in this version of the game or an older one.</summary>
-    public static bool HasAgreement => IsSet(OlderAgreementKey) || IsSet(AgreementKey);
+    public static bool HasAgreement => HasOlderAgreement || HasCurrentAgreement;
+
+    public static bool HasOlderAgreement => IsSet(OlderAgreementKey);
+
+    public static bool HasCurrentAgreement => IsSet(AgreementKey);
 
     public static string Law
     {

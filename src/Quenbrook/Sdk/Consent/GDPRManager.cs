@@ -81,6 +81,7 @@ public sealed class GDPRManager(IConsentInternal reqHandler, IPGeolocationReques
         }
         else
         {
+            SDKBundleLogs.Log($"[Consent] Agreements: gdpr = {ConsentStore.HasOlderAgreement}, consent = {ConsentStore.HasCurrentAgreement}");
             Decide(GDPRState.CONSENTED);
         }
     }

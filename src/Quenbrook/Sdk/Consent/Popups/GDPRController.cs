@@ -6,7 +6,7 @@ namespace SDKBundle;
 [Template(GDPRManager.GDPR_PATH)]
 public sealed class GDPRController : GDPRLikeConsentPopUp
 {
-    public GDPRController()
+    public GDPRController() : base("iPhoneX with notch")
     {
         trackAnalytics = App.Current.Preferences.GetInt(ConsentStore.ANALYTICS_KEY, 1) == 1;
         trackAds = App.Current.Preferences.GetInt(ConsentStore.ADS_KEY, 1) == 1;

@@ -1,4 +1,5 @@
 using Quenbrook.Ui;
+using Quenbrook.Util;
 
 namespace SDKBundle;
 
@@ -12,8 +13,12 @@ public abstract class GDPRLikeConsentPopUp : OverlaySheet
     private PageController? page;
     private Action? callback;
 
-    protected GDPRLikeConsentPopUp()
+    /// <param name="notchLine">What the debug log says when the card has to make room for a notch.</param>
+    protected GDPRLikeConsentPopUp(string notchLine)
     {
+        if (Tools.IsIPhoneX())
+            SDKBundleLogs.Log(notchLine);
+
         popupBackground = Add(new PopupCard("", onClose: null) { Y = -App.Current.Device.NotchHeight / 2 });
         closeBtn = popupBackground.Pin(Controls.CloseButton(ReturnToWelcome));
         (closeBtn.Anchor, closeBtn.Position) = (Anchors.TopRight, new Vector2(-22));

@@ -6,6 +6,10 @@ namespace SDKBundle.Scripts.Internal.UserConsentFeature.UsercentricsLogic;
 [Template(GDPRManager.USECENTRICS_PATH)]
 public sealed class UsercentricsConsentPopup : GDPRLikeConsentPopUp
 {
+    public UsercentricsConsentPopup() : base("[Consent] iPhoneX with notch")
+    {
+    }
+
     public override void AddPageInPopup(int pageNumber, int previousPage = ConsentPage.None)
     {
         SDKBundleLogs.Log("[Consent] Page Controller not null. Page number is " + pageNumber, SDKBundleLogs.LogLevel.INFO);
