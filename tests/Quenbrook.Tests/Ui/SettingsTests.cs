@@ -55,6 +55,20 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(SDKBundle.ConsentPage.LearnMore, true)]
+    public void TheConsentCanBeChangedUnlessTheRemoteVersionIsTheFirst(int version, bool offered)
+    {
+        using var game = new SaveBuilder().Launch(new DriverOptions().WithConsent("NONE", version));
+        game.Wait(4);
+        game.Tap("settingsButton");
+        game.Wait(0.3);
+
+        Assert.Equal(offered, game.CanTap("Consent"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheRatePopupHandsOnOnceHoweverItIsLeft(bool rates)

@@ -23,8 +23,10 @@ public sealed partial class SettingsPopup : Popup, IStoreAwarePopup
         RefreshNoAds();
         GetRealPrice();
 
-        // Only the second consent flow has choices that can be opened again.
-        changeConsentLine.Active = Sdk.remoteConfigManager.ConsentVersion == 2;
+        // The second consent flow has choices that can be opened again and the first has none. Any other version names
+        // the page at which a flow starts, and leaves the line as it is.
+        if (Sdk.remoteConfigManager.ConsentVersion is var version and (1 or 2))
+            changeConsentLine.Active = version == 2;
     }
 
     public void UpdateGraphicsForConnection(bool co, bool force)
