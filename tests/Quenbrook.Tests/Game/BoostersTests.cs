@@ -85,10 +85,17 @@ public sealed class BoostersTests : IDisposable
     [Fact]
     public void EveryDefinitionAgreesWithItsIdAndHasItsPictures()
     {
-        foreach (string id in BoosterDB.Instance.ids.Append("doubleValue"))
+        (string Id, int Power, int Seconds)[] expected =
+        [
+            ("x2&1h", 2, Hour), ("x2&12h", 2, 12 * Hour), ("x4&7d", 4, 7 * 24 * Hour), ("x10&1h", 10, Hour),
+            ("x10&12h", 10, 12 * Hour), ("x50&1h", 50, Hour), ("doubleValue", 2, 300),
+        ];
+        Assert.Equal(expected.Select(entry => entry.Id), BoosterDB.Instance.ids.Append("doubleValue"));
+        foreach (var (id, power, seconds) in expected)
         {
             var booster = Assert.IsType<Booster>(BoosterObjectHelper.GetBoosterObject(id));
-            Assert.Equal(booster.multiplicator, Multiplier.Instance.GetPowerFromId(id));
+            Assert.Equal((power, seconds), (booster.multiplicator, booster.duration));
+            Assert.Equal(power, Multiplier.Instance.GetPowerFromId(id));
             Assert.All(
                 [booster.icon, booster.iconLarge, booster.iconPopup],
                 path => Assert.Contains(path + ".svg", game.App.Resources.Paths));
