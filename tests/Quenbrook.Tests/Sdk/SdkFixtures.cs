@@ -23,9 +23,9 @@ internal static class SdkFixtures
     }
 
     /// <summary>The SDK layer alone, ready, for a player who has made the given choice about analytics.</summary>
-    public static Driver SdkWithoutScene(bool allowsAnalytics = true)
+    public static Driver SdkWithoutScene(bool allowsAnalytics = true, DriverOptions? options = null)
     {
-        var game = Driver.WithoutScene();
+        var game = Driver.WithoutScene(options);
         game.Run(() =>
         {
             ConsentStore.StoreAgreement();

@@ -1,6 +1,7 @@
 using Quenbrook.LocalServices;
 using SDKBundle;
 using static Quenbrook.Tests.Sdk.SdkFixtures;
+using AdsHandler = Quenbrook.Monetisation.Ads.AdsHandler;
 
 namespace Quenbrook.Tests.Sdk;
 
@@ -59,6 +60,33 @@ public class TrackingTests
         (ConsentStore.Law, ConsentStore.Analytics) = (law, analytics);
 
         Assert.Equal(starts, new AppsFlyerManager().ShouldStartSDK(false));
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void AdRevenueIsReportedWhenSwitchedOnAndAllowedBeforeTheAdsStarted(bool reportsRevenue, bool allowedAtStart, bool reported)
+    {
+        var options = new DriverOptions { Settings = new() { Game = new() { SendImpressionSuccessEvent = reportsRevenue } } };
+        using var game = SdkWithoutScene(allowedAtStart, options);
+        var ads = AdsHandler.Instance;
+        (ads.InterIds, ads.RvIds) = (["inter"], ["video"]);
+        game.Run(ads.Initialize);
+        game.WaitForVideo();
+        game.Run(() =>
+        {
+            (ConsentStore.Analytics, Sdk.gdprManager.handler) = (true, Sdk);
+            Sdk.gdprManager.GrantConsent();
+            ads.ShowRewarded(AdsHandler.RV_ID.GOLDEN_LEAF);
+        });
+        game.WatchVideo();
+
+        string[] revenue = reported ? ["ad_impression"] : [];
+        Assert.Equal(
+            ["sdk_ad_rewarded_shown", .. revenue, "ad_rewarded_shown"],
+            game.AnalyticsEvents.Select(sent => sent.Name).SkipWhile(name => name == "is_att_elligible"));
+        Assert.Equal(reported, game.AttributionEvents.Any(sent => sent.Name == "ad_revenue"));
     }
 
     [Theory]
