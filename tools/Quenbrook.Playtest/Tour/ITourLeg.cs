@@ -6,10 +6,10 @@ public interface ITourLeg
     void Walk(Album album);
 }
 
-/// <summary>The folder that the tour's pictures go to.</summary>
+/// <summary>The folder that the tour's pictures and sounds go to.</summary>
 public sealed class Album(string directory)
 {
-    public string PathOf(string name) => Path.Combine(directory, name + ".png");
+    public string PathOf(string name, string extension = ".png") => Path.Combine(directory, name + extension);
 
     /// <summary>Lets the screen settle and photographs it. Start the name with the area, so that the pictures sort.</summary>
     public void Take(Driver game, string name, double settleSeconds = 0.5)
