@@ -1,3 +1,4 @@
+using Quenbrook.Audio;
 using Quenbrook.LocalServices;
 using Quenbrook.Platform.Storage;
 
@@ -55,6 +56,8 @@ public sealed partial class Driver : IDisposable
         App.Step();
         if (App.Sprites.Missing.Count > 0)
             throw new PlaytestException($"The game asked for missing pictures: {string.Join(", ", App.Sprites.Missing)}");
+        if (App.Find<AudioManager>()?.Missing is { Count: > 0 } sounds)
+            throw new PlaytestException($"The game asked for missing sounds: {string.Join(", ", sounds)}");
     }
 
     public void Wait(double seconds)

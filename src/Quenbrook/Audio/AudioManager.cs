@@ -14,6 +14,7 @@ public sealed partial class AudioManager
     private readonly SingleVfxSourceManager elevator;
     private readonly SingleVfxSourceManager surface;
     private readonly SingleVfxSourceManager growingNoise;
+    private readonly HashSet<SOUND_TITLE> missing = [];
 
     public AudioManager()
     {
@@ -43,6 +44,9 @@ public sealed partial class AudioManager
     public SoundLibrary Library { get; }
 
     public VolumeManager Volumes { get; }
+
+    /// <summary>The titles that were played and have no sound. The game plays nothing for them; a playtest fails.</summary>
+    public IReadOnlyCollection<SOUND_TITLE> Missing => missing;
 
     public void PlayMusic(SoundClip clip) => Play(music, clip);
 
@@ -89,7 +93,7 @@ public sealed partial class AudioManager
     private SoundClip? ClipOf(SOUND_TITLE title)
     {
         var clip = Library.GetClipFromEnum(title);
-        if (clip is null)
+        if (clip is null && missing.Add(title))
             Log.Error($"There is no sound for {title}");
         return clip;
     }
