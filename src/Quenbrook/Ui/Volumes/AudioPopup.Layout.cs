@@ -15,7 +15,7 @@ public sealed partial class AudioPopup
         new(GLOBAL_SOUND, "Sprites/icons/sound"),
         new(LITTLE_COINS, "Sprites/topbar_v2/icn_coin_gold_medium"),
         new(MOTORCYCLE, "Sprites/popups/icn_scooter"),
-        new(UICLICK, "Sprites/icons/vibration"),
+        new(UICLICK, "Sprites/tutorial/hand_left"),
     ];
 
     public AudioPopup() => popupCanvasGroup.Add(new PopupCard("Audio", OnCloseClick)
