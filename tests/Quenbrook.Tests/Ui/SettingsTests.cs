@@ -93,11 +93,14 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(12, true)]
-    [InlineData(800, false)]
-    public void FullExperienceOffersALevelUpExceptAtTheTop(int level, bool offered)
+    [InlineData(12, true, true)]
+    [InlineData(800, true, false)]
+    [InlineData(299, false, true)]
+    [InlineData(300, false, false)]
+    public void FullExperienceOffersALevelUpExceptAtTheTop(int level, bool newDrones, bool offered)
     {
-        using var game = new SaveBuilder { Level = level, Experience = 1e300, Gems = 1000 }.Launch();
+        var options = new DriverOptions().WithConfig("NewDroneEnabled", newDrones);
+        using var game = new SaveBuilder { Level = level, Experience = 1e300, Gems = 1000 }.Launch(options);
 
         Assert.Equal(offered, game.CanTap("Level up!"));
         Assert.Equal(!offered, game.Shows($"Lvl. {level}"));
