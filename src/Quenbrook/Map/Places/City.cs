@@ -6,7 +6,7 @@ using static Quenbrook.Map.WorldMapController;
 
 namespace Quenbrook.Map.Places;
 
-/// <summary>One island of the world map with its zones. Clouds hang over a city that is not open yet.</summary>
+/// <summary>One island of the world map with its zones. Clouds hang over a city that the player could open.</summary>
 [Template("Prefabs/WorldMap/City")]
 public sealed partial class City : Node
 {
@@ -54,7 +54,7 @@ public sealed partial class City : Node
         lockedPart.Active = state == CITY_STATE.LOCKED;
         availablePart.Active = state == CITY_STATE.AVAILABLE;
         comingSoonPart.Active = state == CITY_STATE.EVENT && CityRules.IsComingSoon(Id);
-        cloudPart.Active = lockedPart.Active || availablePart.Active || comingSoonPart.Active;
+        cloudPart.Active = lockedPart.Active || availablePart.Active;
     }
 
     private void CheckStateOnInit() => ShowState(CityRules.StateOf(Id, TBQSaveManager.GetPlayerLevel()));
