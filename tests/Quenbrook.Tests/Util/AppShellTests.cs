@@ -43,6 +43,22 @@ public sealed class AppShellTests : NetworkTool.ConnectionObserver
         Assert.Equal("Last", game.App.Stage.SceneName);
     }
 
+    [Fact]
+    public void APoolGrowsByOneCopyPerRequestAndHandsOutTheOldestFirst()
+    {
+        using var game = Driver.WithoutScene();
+        var pool = new GenericObjectPool<Node>(() => new Node());
+        var (first, second) = (pool.Get(), pool.Get());
+        Assert.Equal((2, false, false), (pool.Children.Count, first.Active, second.Active));
+
+        pool.ReturnToPool(second);
+        pool.ReturnToPool(first);
+        Node[] handedOut = [pool.Get(), pool.Get(), pool.Get()];
+        Assert.Equal((second, first), (handedOut[0], handedOut[1]));
+        Assert.Equal(3, handedOut.Distinct().Count());
+        Assert.Equal(3, pool.Children.Count);
+    }
+
     [Theory]
     [InlineData(null, 7)]
     [InlineData("", 0)]
