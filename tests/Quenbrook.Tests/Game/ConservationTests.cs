@@ -46,21 +46,31 @@ public class ConservationTests
     [InlineData(false)]
     public void AFloorScrolledOutOfViewProducesJustTheSame(bool newDrones)
     {
-        (double Sold, double Stock, double Boxes) Produce(float scrolledBy)
+        // Where the view stands in each half second of a minute's play.
+        (double Sold, double Stock, double Boxes) Produce(Func<int, float> scrolledBy)
         {
             var save = new SaveBuilder { Level = 12, Lines = Lines, LineLevel = 40, HouseLevel = 40, Automated = true };
             using var game = save.Launch(new DriverOptions().WithConfig("NewDroneEnabled", newDrones));
-            game.Find<ScrollView>().Offset = new Vector2(0, scrolledBy);
-            game.Wait(60);
+            var view = game.Find<ScrollView>();
+            for (int slice = 0; slice < 120; slice++)
+            {
+                float offset = scrolledBy(slice);
+                view.Offset = new Vector2(0, offset);
+                game.Wait(0.5);
+                if (offset is 0 or 8000)
+                    Assert.Equal(offset == 0, game.Floor.GetLine(0)?.IsShown);
+            }
 
             var state = game.Floor.GetCurrentGameState();
-            Assert.Equal(scrolledBy == 0, game.Floor.GetLine(0)?.IsShown);
             return (game.Money(), state.stockFilling, state.boxesFilling.Sum());
         }
 
-        var watched = Produce(scrolledBy: 0);
+        var watched = Produce(_ => 0);
         Assert.True(watched.Sold > 0);
-        Assert.Equal(watched, Produce(scrolledBy: 8000));
+        Assert.Equal(watched, Produce(_ => 8000));
+
+        // Objects that come and go while they move, stopping on either side of the edge of the view.
+        Assert.Equal(watched, Produce(slice => (slice % 3) switch { 0 => 0, 1 => 900, _ => 8000 }));
     }
 
     private static void Play(Driver game, Move move, int lineId) => game.Run(() =>
