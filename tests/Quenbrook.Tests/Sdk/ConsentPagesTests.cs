@@ -22,6 +22,7 @@ public class ConsentPagesTests
     [InlineData("GDPR", 1, 40, "Usage statistics|Save choices", true, false)]
     [InlineData("GDPR", 1, 40, "Personalised adverts|Save choices", false, true)]
     [InlineData("GDPR", 2, 15, "Accept all", false, false)]
+    [InlineData("GDPR", 3, 40, "Accept all", true, true)]
     public void EachWayThroughEndsWithItsChoices(string law, int firstPage, int? age, string taps, bool analytics, bool ads)
     {
         using var game = Asked(Options(law, firstPage));

@@ -12,6 +12,10 @@ public sealed class UsercentricsConsentPopup : GDPRLikeConsentPopUp
 
     public override void AddPageInPopup(int pageNumber, int previousPage = ConsentPage.None)
     {
+        // The first layer's answer counts for a known age only: without one it would be taken for a child's.
+        if (pageNumber == ConsentPage.PlatformFirstLayer && ConsentStore.Age.Length == 0)
+            pageNumber = ConsentPage.AgeGate;
+
         SDKBundleLogs.Log("[Consent] Page Controller not null. Page number is " + pageNumber, SDKBundleLogs.LogLevel.INFO);
         base.AddPageInPopup(pageNumber, previousPage);
     }
