@@ -9,7 +9,7 @@ public sealed partial class Preferences
     public const string DamagedRecordsFileName = "damaged-records.txt";
 
     public void SetRecord<T>(string key, T record, JsonTypeInfo<T> format) =>
-        SetString(key, JsonSerializer.Serialize(record, format));
+        SetString(key, RecordJson.Write(record, format));
 
     /// <summary>
     /// The record under the key, or null when there is none. One that does not parse or is not sound is kept aside and

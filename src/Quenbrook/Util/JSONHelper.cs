@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Util;
 
@@ -19,5 +20,5 @@ public static class JSONHelper
         }
     }
 
-    public static string JSONFromObject<T>(T value, JsonTypeInfo<T> type) => JsonSerializer.Serialize(value, type);
+    public static string JSONFromObject<T>(T value, JsonTypeInfo<T> type) => RecordJson.Write(value, type);
 }

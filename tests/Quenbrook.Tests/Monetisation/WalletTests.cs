@@ -33,7 +33,7 @@ public sealed class WalletTests : IDisposable, PaidProduct.HardCurrencyObserver
         Wallet.LoadPaidProducts();
         Assert.Equal(
             """{"hardCurrency":0,"managerOE":{"bought":false,"duration":7200},"boostInventory":"{\"availables\":[],\"actives\":[]}"}""",
-            File.ReadAllText(WalletFile).Replace("\\u0022", "\\\""));
+            File.ReadAllText(WalletFile));
     }
 
     [Fact]

@@ -1,0 +1,21 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quenbrook.Platform.Storage;
+
+/// <summary>Writes a record's JSON with its texts as they are: a booster "x2&amp;1h" stays that, not "x2\u00261h".</summary>
+public static class RecordJson
+{
+    private static readonly JsonWriterOptions Literal = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static string Write<T>(T record, JsonTypeInfo<T> format)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Literal))
+            JsonSerializer.Serialize(writer, record, format);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+}
