@@ -69,7 +69,9 @@ public sealed partial class Tamberlane : IDisposable
         data.Currency.CurrentAmount = saveManager.SavedCurrency();
         data.Exp.CurrentExp = saveManager.SavedExp();
         data.Exp.CurrentLevel = saveManager.SavedLevel();
-        xp_level_multiplicator = App.Current.Preferences.GetFloat(XpMultiplicatorKey, 1);
+        // Nothing in this game writes the factor. One that is no use would stall the player or break every later save.
+        float factor = App.Current.Preferences.GetFloat(XpMultiplicatorKey, 1);
+        xp_level_multiplicator = float.IsFinite(factor) && factor > 0 ? factor : 1;
         saveManager.updateSaveCurrentXPMultiplicator();
         ForceUpdateRequiredExp();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Platform.Storage;
 
@@ -94,6 +95,25 @@ public class SaveTests
         TBQSaveManager.ExternalLevelUp();
         Assert.Equal(
             (2, 114, -1), (TBQSaveManager.GetPlayerLevel(), TBQSaveManager.GetCurrency(1), TBQSaveManager.GetCurrency(2)));
+    }
+
+    [Theory]
+    [InlineData(1e39)]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void AnExperienceFactorThatIsNoUseCountsAsOne(double stored)
+    {
+        using var shop = Workshop.WithLine();
+        string file = Path.Combine(shop.Game.DataDirectory, Preferences.FileName);
+        shop.Relaunch(whileClosed: () =>
+        {
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            values["level_xp_multiplicator"] = stored;
+            File.WriteAllText(file, values.ToJsonString());
+        });
+
+        Assert.Equal(100, shop.Engine.GetRequiredExp());
+        Assert.EndsWith("\"current_xp_multiplicator\":1}", shop.Store.GetString(Global));
     }
 
     [Theory]

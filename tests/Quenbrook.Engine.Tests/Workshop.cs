@@ -60,9 +60,9 @@ internal sealed class Workshop : IEngineRules, IDisposable
             Engine.Update(1f / 60);
     }
 
-    public void Relaunch(double secondsLater = 0)
+    public void Relaunch(double secondsLater = 0, Action? whileClosed = null)
     {
-        Game.Relaunch(secondsLater);
+        Game.Relaunch(secondsLater, whileClosed);
         Reports.Take();
         Engine = Open();
     }
