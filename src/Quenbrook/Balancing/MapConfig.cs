@@ -4,6 +4,7 @@ namespace Quenbrook.Balancing;
 public static class MapConfig
 {
     public const int CITY_UNLOCK_LEVEL_FACTOR = 350;
+    public const int CITY_UNLOCK_LINE_FACTOR = CITY_UNLOCK_LEVEL_FACTOR / 5;
     public const int DEALZONE_PER_CITY = 4;
 
     /// <summary>The player levels between one zone and the next. Start-up may replace it with the remote value.</summary>
