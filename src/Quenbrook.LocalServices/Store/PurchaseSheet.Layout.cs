@@ -8,7 +8,10 @@ internal sealed partial class PurchaseSheet
     private const float InnerWidth = 920;
     private const float ButtonWidth = 445;
 
-    private static readonly Vector2 RestingPosition = new(0, 30);
+    // The sheet rises from the bottom edge: its lower corners stay below the screen, and nothing shows beneath it.
+    private const float BelowTheEdge = 40;
+
+    private static readonly Vector2 RestingPosition = new(0, -BelowTheEdge);
     private static readonly Vector2 HiddenPosition = new(0, -900);
 
     private readonly PopupOverlay dimming;
@@ -25,7 +28,7 @@ internal sealed partial class PurchaseSheet
             Dock = Anchors.Bottom,
             Position = HiddenPosition,
             Width = InnerWidth + 100,
-            Padding = new Insets(50, 50, 50, 70),
+            Padding = new Insets(50, 50, 50, 70 + BelowTheEdge),
             Spacing = 30,
             Children =
             {
