@@ -12,6 +12,7 @@ internal sealed class FaqSheet : OverlaySheet
     {
         var list = new Column { Width = PopupCard.InnerWidth, Spacing = 16, Children = { questions.Select(CardFor) } };
         var view = new ScrollView(list) { Size = new(list.Width, Math.Min(list.Height, TallestList)) };
+        view.Add(new ScrollFades(view));
         Add(new PopupCard("Questions", Dismiss) { Children = { view } });
     }
 

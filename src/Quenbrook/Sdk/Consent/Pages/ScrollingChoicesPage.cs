@@ -16,6 +16,7 @@ public abstract class ScrollingChoicesPage : PageController
             Stretch = Stretch.Both,
             Margins = new Insets(0, 0, 0, RoomForHint),
         };
+        scrollView.Add(new ScrollFades(scrollView));
         hint = new Label(howToGoOn, TextStyles.Label) { Dock = Anchors.Bottom, Color = Palette.Gold, MaxWidth = PageWidth };
         playBtn = PageButton(ButtonColor.Green, "Play", ConfirmSelected);
         (playBtn.Dock, playBtn.Active) = (Anchors.Bottom, false);
