@@ -12,22 +12,35 @@ public class SaveTests
     private const string Global = "TBQSave_Global";
     private const string MillLines = """{"pools":[{"identifier":"mill","lines":[""";
 
-    [Fact]
-    public void RecordsHaveTheirFixedFormUnderAnyCulture()
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void RecordsHaveTheirFixedFormUnderAnyCulture(string culture)
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        using var shop = Workshop.WithLine(level: 3);
-        shop.Engine.AddWorker("mill", 0, "hand");
-        shop.Engine.currencyGain(12.5, earnXP: true);
-        shop.Engine.ActivateBonus("long");
-        shop.Frames(1);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            using var shop = Workshop.WithLine(level: 3);
+            shop.Engine.AddWorker("mill", 0, "hand");
+            shop.Engine.currencyGain(12.5, earnXP: true);
+            shop.Engine.ActivateBonus("long");
+            shop.Frames(1);
 
-        Assert.Equal(MillLines + """{"level":3,"workers":"hand:2;cart:0;","lineId":0}]}]}""", shop.Store.GetString(Zone));
-        Assert.Equal("""{"cityCurrency":12.5}""", shop.Store.GetString(City));
-        Assert.Equal(
-            """{"level":1,"currentExp":12.5,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":1767268900,"""
-            + "\"epochEndCooldown\":0}],\"current_xp_multiplicator\":1}",
-            shop.Store.GetString(Global));
+            Assert.Equal(MillLines + """{"level":3,"workers":"hand:2;cart:0;","lineId":0}]}]}""", shop.Store.GetString(Zone));
+            Assert.Equal("""{"cityCurrency":12.5}""", shop.Store.GetString(City));
+            Assert.Equal(
+                """{"level":1,"currentExp":12.5,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":1767268900,"""
+                + "\"epochEndCooldown\":0}],\"current_xp_multiplicator\":1}",
+                shop.Store.GetString(Global));
+
+            shop.Relaunch();
+            Assert.Equal((12.5, 12.5), (shop.Engine.GetCurrentCurrency(), shop.Engine.GetCurrentExp()));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -43,6 +43,14 @@ public sealed class ZoneTablesTests : IDisposable
     }
 
     [Fact]
+    public void TheEngineNeverTimesADrone()
+    {
+        floor.Engine.TriggerOperation("cave", "drone", "DroneWorkSpeed", 0, 0);
+        floor.Run(frames: Clock.StepsPerSecond * 100);
+        Assert.Empty(floor.Completed);
+    }
+
+    [Fact]
     public void TheEngineChargesTheRowsPrices()
     {
         Roughly.Equal(11.6, floor.Engine.GetMoneyNeededForUprade("cave", 0, 2));
