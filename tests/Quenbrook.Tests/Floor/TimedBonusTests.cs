@@ -1,5 +1,6 @@
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
+using Quenbrook.LocalServices;
 using Quenbrook.Monetisation.Ads;
 using Quenbrook.Ui.Effects;
 using Quenbrook.Ui.Popups;
@@ -42,6 +43,19 @@ public class TimedBonusTests
         game.Wait(Interval - 4);
         game.Device.IsOnline = false;
         game.Until(() => game.Screen.Visible<BonusButton>().Any() && !game.CanTap(Offer), maxSeconds: 4);
+    }
+
+    [Fact]
+    public void AnOfferWithNoAdvertToBeHadStaysGreyedForItsWholeGauge()
+    {
+        var noAdverts = Quick with { Settings = Quick.Settings with { Faults = new() { AdLoad = Fault.Fail } } };
+        using var game = new SaveBuilder().Launch(noAdverts);
+        game.Until(() => game.Screen.Visible<BonusButton>().Any(), maxSeconds: Interval + 1);
+
+        game.Wait(2.8);
+
+        Assert.NotEmpty(game.Screen.Visible<BonusButton>());
+        Assert.False(game.CanTap(Offer));
     }
 
     [Theory]

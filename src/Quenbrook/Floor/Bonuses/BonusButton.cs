@@ -75,7 +75,8 @@ public sealed partial class BonusButton : Node, RVCallback
         Withdraw();
     }
 
-    public void RewardedFailedOrClosed() => Withdraw();
+    // A claimed offer is withdrawn already. This is also said when no advert could be fetched, which only greys the offer.
+    public void RewardedFailedOrClosed() => HandleRewardedReady(AdsHandler.Instance.RewardedReady());
 
     protected override void OnLoaded()
     {
