@@ -1,7 +1,9 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Common;
+using Quenbrook.Floor.Lines;
 using Quenbrook.Game.Tutorial;
+using Quenbrook.Tests.Floor.Lines;
 using Quenbrook.Ui.Popups;
 using STEP = Quenbrook.Game.Tutorial.TutorialManager.STEP;
 
@@ -127,6 +129,30 @@ public class TutorialTests
 
         game.PlayTutorialUntil(STEP.FINISHED);
         AssertFirstOutfit(game);
+    }
+
+    [Fact]
+    public void AHeadTappedOnASecondLineGoesIntoThatLinesBox()
+    {
+        using var game = new SaveBuilder
+        {
+            IsNewPlayer = true,
+            Also = store =>
+            {
+                store.SetString(TBQSaveManager.GlobalSaveKey, """{"level":51}""");
+                TBQSaveManager.ExternalEarnCurrency(1, 2e9);
+            },
+        }.Launch();
+        game.PlayTutorialUntil(STEP.HEAD);
+        game.Tap("unlock");
+        game.Until(() => HandTarget(game)?.GetLineID() == 1);
+
+        game.FollowHand();
+        game.Wait(3);
+        Assert.Equal((0.0, 1.0), (game.Line().GetBoxValue(), game.InHeads(game.Line(1).GetBoxValue(), lineId: 1)));
+
+        static CaveLine? HandTarget(Driver game) =>
+            game.Screen.Visible<Mirror>().LastOrDefault(copy => copy.Parent is TutorialHand)?.Target.Closest<CaveLine>();
     }
 
     [Fact]

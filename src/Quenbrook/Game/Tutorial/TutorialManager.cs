@@ -1,3 +1,4 @@
+using Quenbrook.Floor.Lines;
 using Quenbrook.Floor.Plants;
 using Quenbrook.Floor.Surface.Shaft;
 using Quenbrook.Platform.Storage;
@@ -86,7 +87,8 @@ public sealed class TutorialManager
         switch (target)
         {
             case Head head:
-                GameManager.Instance.GetLine(0)?.HandleManualPickedHead(head);
+                // A player who starts over at a high level may have bought a second line by now.
+                head.Closest<CaveLine>()?.HandleManualPickedHead(head);
                 EndStep(STEP.HEAD);
                 head.tree.StartAllGrowth();
                 break;
