@@ -44,11 +44,14 @@ internal sealed class FrameLog
     public void FrameShown(int intendedSteps)
     {
         var now = Stopwatch.GetTimestamp();
-        if (lastStep >= countsFrom && !hasResumed)
+        var sinceLastFrame = Stopwatch.GetElapsedTime(lastFrameAt, now);
+
+        // A machine that slept in the middle of a frame draws that frame late, and the pacer pauses only after it.
+        if (lastStep >= countsFrom && !hasResumed && sinceLastFrame <= Pacer.LongestCatchUp)
         {
             var gap = app.Clock.Frame - lastStep;
             (frames, steps, stutters) = (frames + 1, steps + gap, stutters + (gap >= intendedSteps + 2 ? 1 : 0));
-            realTime += Stopwatch.GetElapsedTime(lastFrameAt, now);
+            realTime += sinceLastFrame;
         }
 
         (lastStep, lastFrameAt, hasResumed) = (app.Clock.Frame, now, false);

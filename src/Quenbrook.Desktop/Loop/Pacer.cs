@@ -4,7 +4,7 @@ namespace Quenbrook.Desktop.Loop;
 internal sealed class Pacer(App app, FrameClock clock, TimeProvider system)
 {
     /// <summary>A shorter gap between two frames is caught up in steps; a longer one was a pause.</summary>
-    private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(5);
 
     private long lastFrame = system.GetTimestamp();
     private double secondsOwed = Clock.StepSeconds;
