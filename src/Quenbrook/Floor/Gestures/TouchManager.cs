@@ -47,11 +47,12 @@ public sealed class TouchManager : Node
             Begin(touch.Position);
     }
 
-    // A touch on a fixed button or an advert is not a gesture on the floor beneath it.
+    // A touch on a fixed button or an advert is not a gesture on the floor beneath it. A popup that shrinks away is
+    // closed already, so whatever it still covers is floor.
     private bool IsMeantForFloor(Touch touch) =>
         !PopupManager.Instance.HasPopup()
         && Tutorial.GetStep() != TutorialManager.STEP.HEAD
-        && touch.Target?.IsWithin(mainScroll) == true;
+        && (touch.Target?.IsWithin(mainScroll) == true || touch.Target?.Closest<Popup>() is { IsOpen: false });
 
     private void Begin(Vector2 point)
     {

@@ -33,13 +33,17 @@ public sealed class SwipeTests
     }
 
     [Fact]
-    public void ASwipeUnderAPopupHarvestsNothing()
+    public void ASwipeUnderAPopupHarvestsNothingButOneAsItShrinksAwayDoes()
     {
         using var game = TwoLines.Launch();
         game.WaitUntilRipe();
         game.Run(PopupManager.Instance.ShowLeavePopup);
         game.SwipeAcross();
         Assert.Equal(24, game.Line().GrownHeads());
+
+        game.PressBack();
+        game.SwipeAcross();
+        Assert.Equal(0, game.Line().GrownHeads());
     }
 
     [Fact]
