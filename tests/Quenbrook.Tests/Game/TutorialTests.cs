@@ -72,15 +72,16 @@ public class TutorialTests
     {
         using var game = TutorialPlayer.Launch();
         var random = new Random(seed);
-        Vector2 AnywhereOnTheFloor() => new(random.Next(1080), random.Next(300, 1500));
+        Vector2 Anywhere() => new(random.Next(1080), random.Next(1920));
 
         for (var step = STEP.UNLOCK_FIRST_LINE; step < STEP.FINISHED; step++)
         {
             game.PlayTutorialUntil(step);
             for (int i = 0; i < 20; i++)
             {
-                game.Drag(AnywhereOnTheFloor(), AnywhereOnTheFloor(), 0.15);
-                game.Tap(AnywhereOnTheFloor());
+                game.Drag(Anywhere(), Anywhere(), 0.15);
+                game.Wheel(random.Next(-5, 6));
+                game.Tap(Anywhere());
                 while (PopupManager.Instance.HasPopup())
                     game.PressBack();
             }
