@@ -31,6 +31,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; }
 
+    /// <summary>The size that the text is set at, after any shrinking to fit.</summary>
+    public float FontSize => fontSize;
+
     public float OutlineWidth => Style.Outline * fontSize;
 
     public float LineHeight => Style.LineHeight * fontSize;

@@ -23,6 +23,9 @@ public class Label(string text, TextStyle style) : Node
 
     public float MaxWidth { get; init; } = float.PositiveInfinity;
 
+    /// <summary>The size that the text is drawn at, in the label's own units, after any shrinking to fit.</summary>
+    public float FittedSize => Layout.FontSize;
+
     /// <summary>The text as the player reads it.</summary>
     public virtual string PlainText => Text;
 

@@ -8,18 +8,20 @@ public sealed partial class LongTextsLeg : ITourLeg
 {
     private const string WidestAmount = "999.99aa";
 
+    /// <summary>Zone 4, whose first strain has the longest name, with every amount large and a welcome back waiting.</summary>
+    public static SaveBuilder Save => SaveBuilder.FullFloor with
+    {
+        Zone = 4,
+        Money = 1e9,
+        Gems = 999_990,
+        Lines = 3,
+        LineLevel = 670,
+        SecondsAway = 9000,
+    };
+
     public void Walk(Album album)
     {
-        var save = SaveBuilder.FullFloor with
-        {
-            Zone = 4,
-            Money = 1e9,
-            Gems = 999_990,
-            Lines = 3,
-            LineLevel = 670,
-            SecondsAway = 9000,
-        };
-        using var game = save.Launch();
+        using var game = Save.Launch();
         Take("offline", 3);
         game.Tap("collectButton");
         Take("floor", 14);
@@ -36,10 +38,16 @@ public sealed partial class LongTextsLeg : ITourLeg
         void Take(string screen, double settleSeconds)
         {
             game.Wait(settleSeconds);
-            foreach (var label in game.Screen.Visible<Label>().ToList())
-                label.Text = Amount().Replace(label.Text, WidestAmount);
+            Widen(game);
             album.Take(game, "long-texts-" + screen, settleSeconds: 0);
         }
+    }
+
+    /// <summary>Puts the widest amount in every visible label that shows money.</summary>
+    public static void Widen(Driver game)
+    {
+        foreach (var label in game.Screen.Visible<Label>().ToList())
+            label.Text = Amount().Replace(label.Text, WidestAmount);
     }
 
     [GeneratedRegex(@"(?<=^\+?)\d+(\.\d+)?([KMBT]|[a-d][a-z])$")]
