@@ -49,8 +49,17 @@ public sealed class ActiveBonus : TBQBonus
     {
         bool running = saved.epochEndBonus > 0;
         long secondsLeft = (running ? saved.epochEndBonus : saved.epochEndCooldown) - Epoch.Current();
-        if (secondsLeft <= 0 || state == STATE.ACTIVATING)
+        if (state == STATE.ACTIVATING)
             return;
+
+        // A phase that ran out during a pause goes on from where it was, and its record must say so: else the next
+        // load, after a scene change or a relaunch, would find it over.
+        if (secondsLeft <= 0)
+        {
+            if (state is STATE.ACTIVE or STATE.DISABLED)
+                updateSaveManager();
+            return;
+        }
 
         currentCycle = secondsLeft * MillisecondsPerSecond;
         if (running)

@@ -29,6 +29,26 @@ public class BonusEffectsTests
     }
 
     [Fact]
+    public void ABoostThatRanOutInAPauseGoesOnAsItWasAlsoAfterLeavingTheFloor()
+    {
+        using var game = new SaveBuilder { Level = 10 }.Launch();
+        game.StartBoosts("doubleValue", "x10&1h");
+        game.Away(3 * 3600);
+        game.Wait(1);
+        Assert.Equal(12, ProceedsOfOneUnit(game));
+
+        game.Tap("mapButton");
+        game.Until(() => game.App.Stage.SceneName == SceneNames.WorldMap);
+        game.Run(() => game.App.Stage.Load(SceneNames.Game));
+        game.WaitForFloor();
+        Assert.Equal(12, ProceedsOfOneUnit(game));
+
+        game.Relaunch(seconds: 400);
+        game.WaitForFloor();
+        Assert.Equal(10, ProceedsOfOneUnit(game));
+    }
+
+    [Fact]
     public void TimedBonusesSwitchTheirEffectsOffAsTheyEnd()
     {
         var options = new DriverOptions()
