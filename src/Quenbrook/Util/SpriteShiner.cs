@@ -7,8 +7,11 @@ public static class SpriteShiner
     private const float ButtonStepPerFrame = 0.04f;
     private const int ObjectSteps = 10;
 
-    public static void shineObject(Picture picture, float width, float duration) =>
+    public static void shineObject(Picture picture, float width, float duration)
+    {
+        picture.Shine = new Shine(0, width);
         Restart(picture, SweepInSteps(picture, width, duration / ObjectSteps));
+    }
 
     public static void ButtonShine(Picture button, float width) =>
         Restart(button, SweepButton(button, new Shine(0, width), lead: 0, pause: 0.6f));
@@ -37,10 +40,11 @@ public static class SpriteShiner
     {
         while (true)
         {
-            for (var step = 0; step <= ObjectSteps; step++)
+            // The sweep starts from 0 and, at its tenth step, passes the end, which is held there for a moment.
+            for (var step = 1; step <= ObjectSteps; step++)
             {
                 yield return Wait.Seconds(interval);
-                picture.Shine = new Shine((float)step / ObjectSteps, width);
+                picture.Shine = new Shine(step < ObjectSteps ? (step - 1f) / ObjectSteps : 1, width);
             }
 
             yield return Wait.Seconds(0.5f);
