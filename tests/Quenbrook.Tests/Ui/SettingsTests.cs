@@ -1,4 +1,5 @@
 using Quenbrook.Config;
+using Quenbrook.Platform.Sound;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Settings;
 using Quenbrook.Ui.Theme;
@@ -25,6 +26,23 @@ public sealed class SettingsTests
 
         Assert.Equal([false, true, true], game.Screen.Visible<Switch>().Select(toggle => toggle.IsOn));
         Assert.Equal([500], game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void TheSoundSwitchSilencesTheRoadThatIsPlayingAndBringsItBack()
+    {
+        using var game = new SaveBuilder { HouseLevel = 5, Stock = 50 }.Launch();
+        List<SoundSource> roads = [];
+        game.App.Mixer.Played += sound => roads.AddRange(sound.Clip.Name == "Motorcycle" ? [sound.Source] : []);
+        game.Tap("scooter");
+        game.Until(() => roads.Count > 0);
+
+        game.Tap("settingsButton");
+        game.Tap("soundsSwitch");
+        Assert.Equal(0, roads[0].Volume);
+
+        game.Tap("soundsSwitch");
+        Assert.Equal(0.09f, roads[0].Volume);
     }
 
     [Fact]
