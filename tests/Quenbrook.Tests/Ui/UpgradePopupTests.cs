@@ -29,6 +29,21 @@ public sealed class UpgradePopupTests
         game.Expect(reached == 800 ? "Level MAX" : $"Level {reached}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(150)]
+    [InlineData(420)]
+    public void AnIncreaseTooSmallToShowReadsAsNone(int level)
+    {
+        using var game = new SaveBuilder { LineLevel = level }.Launch(NoVideos);
+
+        OpenLine(game);
+
+        Assert.False(game.Shows("-0.00"), game.Screen.Describe());
+        Assert.False(game.Shows("+0.00"), game.Screen.Describe());
+    }
+
     [Fact]
     public void TheBuyButtonsFollowTheMoneyWhileThePopupIsOpen()
     {

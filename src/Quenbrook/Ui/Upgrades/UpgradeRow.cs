@@ -41,7 +41,8 @@ public sealed class UpgradeRow : Node
         var value = row.Attribute.GetValue(zoneId, lineId, lineLevel);
         var change = row.Attribute.GetValue(zoneId, lineId, aimedLevel) - value;
         var changeText = Tools.FormatBigNumber(change, 2);
-        var isNothing = change >= 0 && changeText == Tools.FormatBigNumber(0, 2);
+        // A change too small to show reads as none, whichever way it goes: "-0.00" says nothing either.
+        var isNothing = Tools.FormatBigNumber(Math.Abs(change), 2) == Tools.FormatBigNumber(0, 2);
         var signed = change < 0 ? changeText : "+" + changeText;
         Show(row.Label, row.Icon, Tools.FormatBigNumber(value, 2), isNothing ? NoIncrease : signed);
     }
