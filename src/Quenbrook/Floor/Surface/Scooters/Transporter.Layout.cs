@@ -18,10 +18,10 @@ public sealed partial class Transporter
     private const string TouchAnimName = "TouchScooter";
 
     /// <summary>Each further scooter rides this much nearer to the viewer, so that none hides another entirely.</summary>
-    private const float LaneWidth = 10;
+    private const float LaneWidth = 16;
 
     /// <summary>How far each is drawn beside its true place, so that riders who stop together can all be seen.</summary>
-    private static readonly float[] Stagger = [0, 26, -22, 8];
+    private static readonly float[] Stagger = [0, 36, -28, 16];
 
     private readonly ScooterFigure visualTransporter;
     private readonly Basket basket;
