@@ -10,7 +10,17 @@ public sealed partial class City
     private readonly Label levelText = new("", TextStyles.Button);
     private readonly Picture lockedPart;
     private readonly Picture availablePart = Banner(new Label("Available", TextStyles.Button));
-    private readonly Picture comingSoonPart = Banner(new Label("Coming soon", TextStyles.Button));
+
+    // A city that is coming soon shows itself, with a wisp or two drifting past at its edges.
+    private readonly Node comingSoonPart = new()
+    {
+        Children =
+        {
+            new Cloud(big: false, new(-250, 110)),
+            new Cloud(big: true, new(270, -60)),
+            Banner(new Label("Coming soon", TextStyles.Button)),
+        },
+    };
 
     public City()
     {
