@@ -118,15 +118,7 @@ public class TutorialTests
     [Fact]
     public void WithSeveralSlotsForSaleTheHandPointsAtTheFirst()
     {
-        using var game = new SaveBuilder
-        {
-            IsNewPlayer = true,
-            Also = store =>
-            {
-                store.SetString(TBQSaveManager.GlobalSaveKey, """{"level":51}""");
-                TBQSaveManager.ExternalEarnCurrency(1, 2e9);
-            },
-        }.Launch();
+        using var game = NewPlayerWithSeveralSlotsForSale();
 
         game.PlayTutorialUntil(STEP.FINISHED);
         AssertFirstOutfit(game);
@@ -135,15 +127,7 @@ public class TutorialTests
     [Fact]
     public void AHeadTappedOnASecondLineGoesIntoThatLinesBox()
     {
-        using var game = new SaveBuilder
-        {
-            IsNewPlayer = true,
-            Also = store =>
-            {
-                store.SetString(TBQSaveManager.GlobalSaveKey, """{"level":51}""");
-                TBQSaveManager.ExternalEarnCurrency(1, 2e9);
-            },
-        }.Launch();
+        using var game = NewPlayerWithSeveralSlotsForSale();
         game.PlayTutorialUntil(STEP.HEAD);
         game.Tap("unlock");
         game.Until(() => HandTarget(game)?.GetLineID() == 1);
@@ -166,6 +150,17 @@ public class TutorialTests
         Assert.Equal(("FINISHED", -1), (game.App.Preferences.GetString("qbk_tuto_step"), game.App.Preferences.GetInt("tuto_step")));
         AssertFirstOutfit(game);
     }
+
+    // A new player whose level and money put several line slots up for sale at once.
+    private static Driver NewPlayerWithSeveralSlotsForSale() => new SaveBuilder
+    {
+        IsNewPlayer = true,
+        Also = store =>
+        {
+            store.SetString(TBQSaveManager.GlobalSaveKey, """{"level":51}""");
+            TBQSaveManager.ExternalEarnCurrency(1, 2e9);
+        },
+    }.Launch();
 
     /// <summary>One line, one elevator and one scooter, each built exactly once.</summary>
     internal static void AssertFirstOutfit(Driver game) =>
