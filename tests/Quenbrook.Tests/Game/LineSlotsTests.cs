@@ -51,15 +51,21 @@ public class LineSlotsTests
         Assert.Equal(2, game.AnalyticsEvents.Count(sent => sent.Name.Contains("complete")));
     }
 
-    [Fact]
-    public void TheLastLineScrollsClearOfTheFixedButtons()
+    [Theory]
+    [InlineData(1920, 0)]
+    [InlineData(2400, 100)]
+    public void TheLastLineScrollsClearOfTheFixedButtons(float height, float notch)
     {
-        using var game = (SaveBuilder.FullFloor with { Automated = false }).Launch();
+        using var game = (SaveBuilder.FullFloor with { Automated = false }).Launch(new DriverOptions { CanvasHeight = height });
+        game.Device.NotchHeight = notch;
         game.Wheel(100);
         game.Wait(1);
 
         var line = Slots(game)[^1].WorldBounds;
-        Assert.True(line.Min.Y > game.Floor.FindByName("shopButton")?.WorldBounds.Max.Y);
+        Assert.True(game.Floor.goldenBonusButton.IsShown);
+        Assert.All(
+            [game.Floor.FindByName("shopButton"), game.Floor.goldenBonusButton],
+            button => Assert.True(line.Min.Y > button?.WorldBounds.Max.Y));
     }
 
     [Theory]
