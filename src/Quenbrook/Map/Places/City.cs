@@ -54,6 +54,7 @@ public sealed partial class City : Node
         lockedPart.Active = state == CITY_STATE.LOCKED;
         availablePart.Active = state == CITY_STATE.AVAILABLE;
         comingSoonPart.Active = state == CITY_STATE.EVENT && CityRules.IsComingSoon(Id);
+        wisps.Active = state == CITY_STATE.EVENT;
         cloudPart.Active = lockedPart.Active || availablePart.Active;
     }
 
