@@ -59,6 +59,26 @@ public sealed class ScooterTests
         }
     }
 
+    [Fact]
+    public void ScootersThatLoadTogetherAreDrawnAsAQueueWhileTheyStayAtTheStop()
+    {
+        using var game = new SaveBuilder { HouseLevel = 10, Stock = 1.5 * Capacity(level: 10) }.Launch();
+        var scooters = game.Floor.GetDealHouse().Transporters;
+        float Drawn(Transporter scooter) => scooter.Children[0].WorldPosition.X - scooter.WorldPosition.X;
+
+        game.Tap("scooter");
+        game.Tap("scooter");
+        game.Until(() => scooters.All(scooter => scooter.IsLoading));
+        game.Wait(0.3);
+        Assert.True(scooters.All(scooter => scooter.IsLoading), "both still load");
+
+        Assert.All(scooters, scooter => Assert.Equal(Transporter.destinationX, scooter.X));
+        var (front, back) = Drawn(scooters[0]) < Drawn(scooters[1]) ? (scooters[0], scooters[1]) : (scooters[1], scooters[0]);
+        Assert.InRange(Drawn(front), -2, 2);
+        Assert.InRange(Drawn(back), 120, 180);
+        Assert.True(front.SiblingIndex > back.SiblingIndex, "the front of the queue is drawn over the one behind");
+    }
+
     private static double Capacity(int level)
     {
         using var game = Driver.WithoutScene();

@@ -99,6 +99,8 @@ public sealed class DealHouse : House
     // The floor has been restored by now, so a manager hired from here on is hired in play.
     protected override void OnFirstFrame() => GameManager.Instance.resumeGame = false;
 
+    protected override void OnLateUpdate(float deltaTime) => Transporter.LineUp(transporters, deltaTime);
+
     protected override void AutomateWorkers()
     {
         if (GameManager.Instance.resumeGame)

@@ -145,6 +145,7 @@ public sealed partial class Transporter : Button
         }
 
         leg = Leg.Loading;
+        JoinQueue();
         visualTransporter.FacesRight = true;
         currentChargingHeadTypes = stock.GetHeadTypes();
         currentWorkWillEmptyStock = stock.IsFullyReserved();
@@ -167,6 +168,7 @@ public sealed partial class Transporter : Button
     private void StartUnloading()
     {
         leg = Leg.Unloading;
+        JoinQueue();
         GameManager.Instance.AskTransportWorkOperation(workerId, currentCharge);
         gauge.StartGaugeAnim((float)(currentCharge / Work.ScooterWorkSpeed));
     }
