@@ -95,11 +95,30 @@ public sealed partial class WorldMapController : GenericPageController
     protected override void OnFirstFrame()
     {
         GenerateMap();
-        scrollView.Offset = scrollView.MaxOffset / 2;
+        scrollView.Offset = StartingOffset();
         InitTopbar();
         RefreshZonesNotifications();
         shopButton.Active = KVQConfiguration.Instance.ShopEnabled && TBQSaveManager.GetPlayerLevel() >= GameConfig.UNLOCK_SHOP;
         nextStockRefresh = App.Current.Clock.RealTime + secDelay;
+    }
+
+    /// <summary>
+    /// The map opens at its middle. A tall window sees more of it, and when its top edge would then cut through a city
+    /// north of the middle, the view opens just south of that city, so that no ribbon hides half under the top bar.
+    /// </summary>
+    private Vector2 StartingOffset()
+    {
+        var offset = scrollView.MaxOffset / 2;
+        var middle = mapContent.Height / 2 - offset.Y - scrollView.Height / 2;
+        foreach (var city in mapContent.Children.OfType<City>())
+        {
+            var viewTop = mapContent.Height / 2 - offset.Y - Edge;
+            var (south, north) = (city.Y - city.Height / 2, city.Y + city.Height / 2);
+            if (middle < south && south < viewTop && viewTop < north)
+                offset.Y += viewTop - south;
+        }
+
+        return offset;
     }
 
     // Away stock grows with the wall clock, so the game's time scale has no say in how often it is shown.

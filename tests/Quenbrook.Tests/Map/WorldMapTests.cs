@@ -210,6 +210,7 @@ public sealed class WorldMapTests
         game.OpenMap();
         Assert.All(WorldMapController.Map.Load().city[0].deal_zone, zone => Assert.True(game.CanTap(zone.name), zone.name));
         Assert.True(game.Screen.FindControl("settingsButton")?.Y > notch + 44);
+        Assert.False(game.Shows("Coming soon"), "a city that is coming soon opens cut by the top of the window");
 
         // The drag starts on a building, and must not count as a tap on it.
         game.Drag(game.Screen.FindControl("zoneButton") ?? default, new Vector2(200, 100), 0.3);
