@@ -73,19 +73,41 @@ public sealed partial class ShopController
         },
     };
 
-    private static Row OfflineNotice() => new()
+    /// <summary>A footer that the list scrolls behind: its panel runs past the sides and the bottom of the window.</summary>
+    private static Node OfflineNotice() => new()
     {
         Dock = Anchors.Bottom,
-        Y = 20,
+        Size = new(Stage.Width, NoticeRoom - 10),
         BlocksPointer = true,
-        Size = new(1024, 124),
-        Padding = new(0, 0, 0, 10),
-        Spacing = 20,
         Children =
         {
-            Surfaces.Card(),
-            new Picture("Sprites/icons/no_connection") { Size = new(80) },
-            new Label("Go online to buy gems and packs", TextStyles.Heading),
+            new Picture("Sprites/theme/panel") { Stretch = Stretch.Both, Margins = new(-24, 0, -24, -60) },
+            new Row
+            {
+                Y = 4,
+                Spacing = 28,
+                Children =
+                {
+                    new Node
+                    {
+                        Size = new(104),
+                        Children = { Surfaces.Well(), new Picture("Sprites/icons/no_connection") { Size = new(72) } },
+                    },
+                    new Column
+                    {
+                        Spacing = 2,
+                        Align = Anchors.Left,
+                        Children =
+                        {
+                            new Label("You are offline", TextStyles.Label),
+                            new Label("Go online to buy gems and packs", TextStyles.Small with { Color = Palette.Lilac })
+                            {
+                                MaxWidth = 820,
+                            },
+                        },
+                    },
+                },
+            },
         },
     };
 
