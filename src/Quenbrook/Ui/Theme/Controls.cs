@@ -28,8 +28,7 @@ public static class Controls
     /// <summary>The mark on a button that starts a video.</summary>
     public static Picture PlayMark() => new("Sprites/theme/play");
 
-    public static Slider Slider() =>
-        new() { TrackColor = Palette.Well, FillColor = Palette.Green, Knob = App.Current.Sprites.Load("Sprites/theme/knob") };
+    public static Slider Slider() => new ThemedSlider { Knob = App.Current.Sprites.Load("Sprites/theme/knob") };
 
     public static TextField TextField(string placeholder = "", int maxLength = int.MaxValue, bool digitsOnly = false) =>
         new(TextStyles.Paragraph, Color.White)

@@ -23,7 +23,7 @@ public sealed partial class AudioPopup
         Children =
         {
             new Column { Spacing = 14, Children = { rows } },
-            new ThemedButton(ButtonColor.Green, OnSaveClick, saveCaption),
+            new ThemedButton(ButtonColor.Green, OnSaveClick, new Picture("Sprites/icons/save") { Width = 64 }, saveCaption),
         },
     });
 }
