@@ -11,7 +11,8 @@ public sealed partial class RVUpgradeBloc
         Stretch = Stretch.Both;
         watchButton = new VideoButton(HandleVideoClick, "Watch");
 
-        Add(new Shape(Color.Black.WithAlpha(0.45f)) { Stretch = Stretch.Both, BlocksPointer = true });
+        // Dark enough that the popup behind reads as set aside, and its header does not compete with the panel's.
+        Add(new Shape(Palette.Well.WithAlpha(0.7f)) { Stretch = Stretch.Both, BlocksPointer = true });
         var panel = Add(new PopupCard("Free upgrade", onClose: null)
         {
             Children =
