@@ -1,4 +1,3 @@
-using Quenbrook.Floor.Bonuses;
 using Quenbrook.Platform.Sound;
 using Quenbrook.Playtest.Players;
 
@@ -9,12 +8,7 @@ public sealed class BusyFloorTests
     [Fact]
     public async Task AMinuteOfRealPlayFindsEverySoundAndNeverClips()
     {
-        var options = new DriverOptions()
-            .WithConfig("CoinAnimationOutsideShop", true)
-            .WithConfig("BonusesFrequencyInSeconds", 15)
-            .WithConfig("GoldenLeafMinFrequency", 4)
-            .WithConfig("GoldenLeafMaxFrequency", 5);
-        using var game = new SaveBuilder { Level = 30, Money = 1e9, Lines = 4, LineLevel = 40, Automated = true }.Launch(options);
+        using var game = BusyFloor.Launch();
         var mixer = game.App.Mixer;
         var frame = new float[Mixer.SampleRate * Mixer.Channels / Clock.StepsPerSecond];
         mixer.Read(frame);
@@ -30,13 +24,8 @@ public sealed class BusyFloorTests
             peaks.Add(frame.Max(MathF.Abs));
         };
 
-        var bot = new Bot(game);
-        for (int stretch = 0; stretch < 3; stretch++)
-        {
-            game.StartBonus(TimedBonus.Frenzy);
-            bot.Play(20);
-            complaints.UnionWith(game.Log.Lines.Where(line => line.StartsWith("There is no sound", StringComparison.Ordinal)));
-        }
+        BusyFloor.PlayAMinute(game, () =>
+            complaints.UnionWith(game.Log.Lines.Where(line => line.StartsWith("There is no sound", StringComparison.Ordinal))));
 
         Assert.Empty(complaints);
         Assert.Superset(new HashSet<string> { "UIClick", "UIClose", "LittleCoins", "GoldenLeaf", "GenericBonus" }, heard);

@@ -11,6 +11,7 @@ public static class ScreenTour
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .Select(Activator.CreateInstance)
             .OfType<ITourLeg>();
+        Directory.CreateDirectory(directory);
         Parallel.ForEach(legs, leg => leg.Walk(new Album(directory)));
     }
 }

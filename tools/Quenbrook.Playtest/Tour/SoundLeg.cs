@@ -1,5 +1,4 @@
 using Quenbrook.Audio;
-using Quenbrook.Floor.Bonuses;
 using Quenbrook.Platform.Sound;
 using Quenbrook.Playtest.Players;
 
@@ -43,15 +42,9 @@ public sealed class SoundLeg : ITourLeg
         return twice;
     }
 
-    /// <summary>A keen player on an automated floor, under the frenzy, with golden leaves and bonus offers coming often.</summary>
     private static float[] BusyMinute()
     {
-        var options = new DriverOptions()
-            .WithConfig("CoinAnimationOutsideShop", true)
-            .WithConfig("BonusesFrequencyInSeconds", 15)
-            .WithConfig("GoldenLeafMinFrequency", 4)
-            .WithConfig("GoldenLeafMaxFrequency", 5);
-        using var game = new SaveBuilder { Level = 30, Money = 1e9, Lines = 4, LineLevel = 40, Automated = true }.Launch(options);
+        using var game = BusyFloor.Launch();
         var mixer = game.App.Mixer;
         var frame = new float[Mixer.SampleRate * Mixer.Channels / Clock.StepsPerSecond];
         mixer.Read(frame);
@@ -63,13 +56,7 @@ public sealed class SoundLeg : ITourLeg
             mixer.Read(frame);
             heard.AddRange(frame);
         };
-        var bot = new Bot(game);
-        for (var stretch = 0; stretch < 3; stretch++)
-        {
-            game.StartBonus(TimedBonus.Frenzy);
-            bot.Play(20);
-        }
-
+        BusyFloor.PlayAMinute(game);
         return [.. heard];
     }
 }
