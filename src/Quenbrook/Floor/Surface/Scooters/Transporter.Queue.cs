@@ -17,8 +17,9 @@ public sealed partial class Transporter
     /// <summary>Places the pictures of the scooters that stand at one house together as a queue, the first in front.</summary>
     internal static void LineUp(IReadOnlyList<Transporter> scooters, float deltaTime)
     {
-        var atStock = QueueOf(scooters, Leg.Loading);
-        var atDealer = QueueOf(scooters, Leg.Unloading);
+        // Those on their way join the end, in the order in which they will arrive.
+        var atStock = QueueOf(scooters, Leg.Loading, Leg.ToStock, scooter => scooter.X);
+        var atDealer = QueueOf(scooters, Leg.Unloading, Leg.ToDealer, scooter => -scooter.X);
         var follow = 1 - MathF.Exp(-QueueCatchUp * deltaTime);
         foreach (var scooter in scooters)
         {
@@ -30,8 +31,12 @@ public sealed partial class Transporter
         DrawFrontOnTop(atStock);
     }
 
-    private static List<Transporter> QueueOf(IReadOnlyList<Transporter> scooters, Leg standing) =>
-        scooters.Where(scooter => scooter.leg == standing).OrderBy(scooter => scooter.queuedSince).ThenBy(scooter => scooter.workerId).ToList();
+    private static List<Transporter> QueueOf(
+        IReadOnlyList<Transporter> scooters, Leg standing, Leg coming, Func<Transporter, float> distanceLeft) =>
+    [
+        .. scooters.Where(scooter => scooter.leg == standing).OrderBy(scooter => scooter.queuedSince).ThenBy(scooter => scooter.workerId),
+        .. scooters.Where(scooter => scooter.leg == coming).OrderBy(distanceLeft).ThenBy(scooter => scooter.workerId),
+    ];
 
     private static void DrawFrontOnTop(List<Transporter> queue)
     {
@@ -56,9 +61,9 @@ public sealed partial class Transporter
             Leg.Loading => atStock.IndexOf(this) * QueueGap,
             Leg.Unloading => -atDealer.IndexOf(this) * QueueGap,
 
-            // On the way it drifts towards the end of the queue that it will join.
-            Leg.ToStock => stagger + (atStock.Count * QueueGap - stagger) * share,
-            Leg.ToDealer => stagger + (-atDealer.Count * QueueGap - stagger) * (1 - share),
+            // On the way it drifts towards its place in the queue that it will join.
+            Leg.ToStock => stagger + (atStock.IndexOf(this) * QueueGap - stagger) * share,
+            Leg.ToDealer => stagger + (-atDealer.IndexOf(this) * QueueGap - stagger) * (1 - share),
             _ => stagger,
         };
     }
