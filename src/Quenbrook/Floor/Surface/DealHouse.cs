@@ -14,6 +14,7 @@ public sealed class DealHouse : House
     private const double SecondsBetweenDepartures = 0.4;
 
     private readonly List<Transporter> transporters = [];
+    private readonly Transporter.Queues queues = new();
     private readonly Node road;
     private int level;
 
@@ -99,7 +100,7 @@ public sealed class DealHouse : House
     // The floor has been restored by now, so a manager hired from here on is hired in play.
     protected override void OnFirstFrame() => GameManager.Instance.resumeGame = false;
 
-    protected override void OnLateUpdate(float deltaTime) => Transporter.LineUp(transporters, deltaTime);
+    protected override void OnLateUpdate(float deltaTime) => queues.LineUp(transporters, deltaTime);
 
     protected override void AutomateWorkers()
     {
