@@ -11,6 +11,7 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
     private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
     private readonly PlayerInput input = app.Input;
+    private readonly ClickEchoFilter echoes = new();
 
     /// <summary>Waits at most that long for an event, then handles all there are.</summary>
     public void Pump(TimeSpan patience)
@@ -33,10 +34,12 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
                 app.Quit();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(window.ToWorld(next.button.x, next.button.y));
+                if (echoes.Press(next.button.timestamp, new(next.button.x, next.button.y)))
+                    input.PointerDown(window.ToWorld(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerUp(window.ToWorld(next.button.x, next.button.y));
+                if (echoes.Release(next.button.timestamp, new(next.button.x, next.button.y)))
+                    input.PointerUp(window.ToWorld(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(window.ToWorld(next.motion.x, next.motion.y));
