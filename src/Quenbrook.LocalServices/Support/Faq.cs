@@ -10,7 +10,8 @@ internal sealed record Faq(string Section, string Id, string Question, string An
             + "stock house on the left, then tap a scooter to take it to the deal house on the right, where it is sold."),
         new("basics", "managers", "What do managers do?",
             "They do the tapping for you. A line's manager sends a drone to harvest it, the stock house's runs the elevator "
-            + "and the deal house's runs the scooters. With all of them hired, the zone runs by itself."),
+            + "and the deal house's runs the scooters. Each can be hired once its line or house reaches level 5. With all of "
+            + "them hired, the zone runs by itself."),
         new("basics", "upgrades", "What should I upgrade?",
             "Whatever holds the rest up. If the boxes keep filling, upgrade the stock house for a better elevator. "
             + "If stock piles up, upgrade the deal house. Otherwise, upgrade your lines."),

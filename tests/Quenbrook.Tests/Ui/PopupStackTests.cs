@@ -38,4 +38,17 @@ public sealed class PopupStackTests
         game.Tap("Leave");
         Assert.True(game.App.WantsToQuit);
     }
+
+    [Theory]
+    [InlineData(true, "Your managers will keep working.")]
+    [InlineData(false, "Hire managers for a line and both houses")]
+    public void TheLeavePopupPromisesEarningsAwayOnlyToAZoneThatRunsByItself(bool automated, string promise)
+    {
+        using var game = new SaveBuilder { Automated = automated }.Launch();
+
+        game.PressBack();
+        game.Wait(0.2);
+
+        game.Expect(promise);
+    }
 }
