@@ -23,6 +23,8 @@ public sealed partial class Transporter
     /// <summary>How far each is drawn beside its true place, so that riders who stop together can all be seen.</summary>
     private static readonly float[] Stagger = [0, 36, -28, 16];
 
+    private const float CoinPlateX = 10;
+
     private readonly ScooterFigure visualTransporter;
     private readonly Basket basket;
     private readonly WorkGauge gauge = new() { Anchor = Anchors.Bottom, Y = -12 };
@@ -38,7 +40,7 @@ public sealed partial class Transporter
         Children.Add(
         [
             visualTransporter = new ScooterFigure(basket) { Anchor = Anchors.Bottom },
-            coinGroup = new CoinPlate(goldCount, new(156, 38)) { Anchor = Anchors.Top, Position = new(10, 18), Active = false },
+            coinGroup = new CoinPlate(goldCount, new(156, 38)) { Anchor = Anchors.Top, Position = new(CoinPlateX, 18), Active = false },
             gauge,
         ]);
         Animator

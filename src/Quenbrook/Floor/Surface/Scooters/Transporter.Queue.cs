@@ -59,6 +59,9 @@ public sealed partial class Transporter
             {
                 var picture = scooter.visualTransporter;
                 picture.X += (scooter.PlaceInQueue(atStock, atDealer) - picture.X) * follow;
+
+                // The load and the work gauge belong to the rider, so they stand where the picture does.
+                (scooter.coinGroup.X, scooter.gauge.X) = (CoinPlateX + picture.X, picture.X);
             }
 
             DrawFrontOnTop(atDealer);
