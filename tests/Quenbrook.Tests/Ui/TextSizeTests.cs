@@ -1,5 +1,4 @@
 using Quenbrook.Playtest.Tour;
-using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Tests.Ui;
 
@@ -12,26 +11,8 @@ public sealed class TextSizeTests
     {
         using var game = LongTextsLeg.Save.Launch();
         List<string> unreadable = [];
-        Look("offline", 3);
-        game.Tap("collectButton");
-        Look("floor", 14);
-        game.Run(() => game.Floor.AskLineUpgrade(0));
-        Look("upgrade", 0.5);
-        game.PressBack();
-        game.Wait(2 * Popup.AnimationSeconds);
-        game.OpenMap();
-        Look("map", 0.5);
-        game.EnterShop();
-        Look("shop", 0.5);
-        game.Wheel(4);
-        Look("shop", 0.5);
-
-        Assert.Empty(unreadable);
-
-        void Look(string screen, double settleSeconds)
+        LongTextsLeg.Visit(game, screen =>
         {
-            game.Wait(settleSeconds);
-            LongTextsLeg.Widen(game);
             game.Step();
             foreach (var label in game.Screen.Visible<Label>())
             {
@@ -39,6 +20,8 @@ public sealed class TextSizeTests
                 if (size < SmallestReadable - 0.5f)
                     unreadable.Add($"{screen}: \"{label.Text}\" at {size:0.#}");
             }
-        }
+        });
+
+        Assert.Empty(unreadable);
     }
 }

@@ -22,24 +22,31 @@ public sealed partial class LongTextsLeg : ITourLeg
     public void Walk(Album album)
     {
         using var game = Save.Launch();
-        Take("offline", 3);
+        Visit(game, screen => album.Take(game, "long-texts-" + screen, settleSeconds: 0));
+    }
+
+    /// <summary>Walks through every screen that shows the long texts, and stops on each once they are widened.</summary>
+    public static void Visit(Driver game, Action<string> stop)
+    {
+        Stop("offline", 3);
         game.Tap("collectButton");
-        Take("floor", 14);
+        Stop("floor", 14);
         game.Run(() => game.Floor.AskLineUpgrade(0));
-        Take("upgrade", 0.5);
+        Stop("upgrade", 0.5);
         game.PressBack();
         game.Wait(2 * Popup.AnimationSeconds);
         game.OpenMap();
-        Take("map", 0.5);
+        Stop("map", 0.5);
         game.EnterShop();
+        Stop("shop-top", 0.5);
         game.Wheel(4);
-        Take("shop", 0.5);
+        Stop("shop", 0.5);
 
-        void Take(string screen, double settleSeconds)
+        void Stop(string screen, double settleSeconds)
         {
             game.Wait(settleSeconds);
             Widen(game);
-            album.Take(game, "long-texts-" + screen, settleSeconds: 0);
+            stop(screen);
         }
     }
 
