@@ -19,8 +19,7 @@ public sealed partial class WorldMapController : InappHandler, TransactionContro
         foreach (var (item, quantity) in inapp.item.pack)
             Shop.EarnItem(item, quantity);
 
-        RefreshTopBarCurrencies();
-        RefreshZonesNotifications();
+        ShowMoney();
         PopupManager.Instance.ResolveAfterNoAdsBought();
         return PurchaseProcessingResult.Complete;
     }

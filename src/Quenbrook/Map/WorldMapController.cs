@@ -57,6 +57,13 @@ public sealed partial class WorldMapController : GenericPageController
             topbar.UpdateGoldCount(cityId, TBQSaveManager.GetCurrency(cityId));
     }
 
+    /// <summary>Shows the money as it now stands: in the top bar, and in every zone's price button and badge.</summary>
+    public void ShowMoney()
+    {
+        RefreshTopBarCurrencies();
+        RefreshZonesNotifications();
+    }
+
     public void RefreshZonesNotifications()
     {
         int level = TBQSaveManager.GetPlayerLevel();

@@ -7,6 +7,7 @@ using Quenbrook.Monetisation.Ads;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Theme;
 using Quenbrook.Util;
 
 namespace Quenbrook.Tests.Map;
@@ -44,6 +45,33 @@ public sealed class WorldMapTests
         Assert.Equal((2, 1), (game.Floor.Zone, LinesDug(2)));
         Assert.Equal(3, LinesDug(1));
         Assert.Equal(1.5, Money / price, precision: 3);
+    }
+
+    [Fact]
+    public void EveryPriceOnTheMapFollowsTheMoneyAndBuysWhenItLooksBuyable()
+    {
+        using var game = (DueALevel with { Level = 200 }).Launch();
+        double second = MapConfig.GetZonePrice(1, 2), third = MapConfig.GetZonePrice(1, 3);
+        game.Run(() => game.Floor.tamberlane.currencyGain(third + second / 2, earnXP: false));
+        game.OpenMap();
+        Assert.Equal([true, true, true, false], Badges(game));
+        Assert.Equal([true, true, false], Buyable(game));
+
+        // What is left after the second zone falls short of the third.
+        game.Tap(PriceButton(game, 2));
+        Assert.Equal([true, true, false, false], Badges(game));
+        Assert.Equal([false, false], Buyable(game)[1..]);
+
+        // The level-up's gold pays for both, and each price that lights up buys its zone.
+        game.Tap("levelUpButton");
+        game.Tap("Collect");
+        game.Wait(1);
+        Assert.Equal([true, true, true, true], Badges(game));
+        Assert.Equal([true, true], Buyable(game)[1..]);
+        game.Tap(PriceButton(game, 3));
+        Assert.True(Buyable(game)[2]);
+        game.Tap(PriceButton(game, 4));
+        Assert.Equal([1, 2, 3, 4], [.. Enumerable.Range(1, 4).Where(zone => MapSaveManager.IsZoneUnlocked(1, zone))]);
     }
 
     [Fact]
@@ -230,6 +258,18 @@ public sealed class WorldMapTests
 
     private static int? LinesDug(int zone) =>
         TBQSaveManager.GetZoneSave(1, zone)?.Find(pool => pool.identifier == LineConfig.Cave.ID)?.lines.Length;
+
+    private static ThemedButton PriceButton(Driver game, int zone) =>
+        (ThemedButton?)HomeZones(game)[zone - 1].FindByName("unlockButton") ?? throw new InvalidOperationException();
+
+    // Whether the price of each of zones 2 to 4 shows in yellow, which it must do exactly when a tap reaches it.
+    private static bool[] Buyable(Driver game) => [.. Enumerable.Range(2, 3).Select(zone =>
+    {
+        var button = PriceButton(game, zone);
+        bool yellow = button.IsShown && button.Color == ButtonColor.Yellow;
+        Assert.True(yellow == (game.Screen.Reach(button) is not null), $"zone {zone} looks {(yellow ? "" : "un")}buyable");
+        return yellow;
+    })];
 
     private static IEnumerable<bool> Badges(Driver game) =>
         HomeZones(game).Select(zone => zone.FindByName("notification")?.IsShown == true);

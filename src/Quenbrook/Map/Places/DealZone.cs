@@ -51,9 +51,11 @@ public sealed class DealZone : Node
             return;
 
         AudioManager.instance.PlaySound(SoundLibrary.SOUND_TITLE.GENERIC_BONUS);
-        master.RefreshTopBarCurrencies();
         graphics.MakeEnabled();
         graphics.Celebrate();
+
+        // What is left may no longer pay for another zone, or for a line elsewhere.
+        master.ShowMoney();
     }
 
     public void HandleClick()
