@@ -5,7 +5,8 @@ using SDKBundle;
 
 namespace Quenbrook.LocalServices.Consent;
 
-/// <summary>The consent platform's first layer: accept all, deny all, or choose service by service.</summary>
+/// <summary>The consent platform's first layer: accept all, deny all, or choose service by service. Each box shows what
+/// the player granted last time, and nothing before the first answer.</summary>
 internal sealed class FirstLayerSheet : OverlaySheet
 {
     private const string EssentialService = "saved-game";
@@ -16,13 +17,18 @@ internal sealed class FirstLayerSheet : OverlaySheet
         (ConsentServiceIds.Advertising[0], new ConsentToggle(ConsentTexts.Ads)),
     ];
 
+    private readonly bool optionalAllowed;
     private readonly Action<ConsentResponse> answered;
 
-    public FirstLayerSheet(string[] grantedBefore, Action<ConsentResponse> answered)
+    public FirstLayerSheet(string[] grantedBefore, bool optionalAllowed, Action<ConsentResponse> answered)
     {
-        this.answered = answered;
+        (this.optionalAllowed, this.answered) = (optionalAllowed, answered);
         foreach (var (templateId, toggle) in optionalServices)
+        {
             toggle.IsOn = grantedBefore.Contains(templateId);
+            if (!optionalAllowed)
+                toggle.Lock();
+        }
 
         var introduction = new RichLabel(
             ConsentTexts.WithPolicyLink("Choose what Quenbrook may do. " + ConsentTexts.SameGame), TextStyles.Paragraph)
@@ -58,9 +64,9 @@ internal sealed class FirstLayerSheet : OverlaySheet
     {
         var optional =
             from service in optionalServices
-            let status = interaction == ConsentInteraction.Granular
+            let status = optionalAllowed && (interaction == ConsentInteraction.Granular
                 ? service.Toggle.IsOn
-                : interaction == ConsentInteraction.AcceptAll
+                : interaction == ConsentInteraction.AcceptAll)
             select new ServiceConsent(service.TemplateId, IsEssential: false, status);
         Dismiss();
         answered(new ConsentResponse(interaction, [new(EssentialService, IsEssential: true, Status: true), .. optional]));

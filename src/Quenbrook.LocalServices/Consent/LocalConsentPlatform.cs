@@ -12,8 +12,8 @@ internal sealed class LocalConsentPlatform(App app, ServiceFaults faults) : ICon
     public void Initialize(string settingsId, Action<ConsentReadyStatus> ready, Action<string> failed) =>
         Start(ready, failed).InBackground();
 
-    public void ShowFirstLayer(Action<ConsentResponse?> answered) =>
-        new FirstLayerSheet(app.Preferences.GetString(GrantedKey).Split(' '), response =>
+    public void ShowFirstLayer(bool optionalAllowed, Action<ConsentResponse?> answered) =>
+        new FirstLayerSheet(app.Preferences.GetString(GrantedKey).Split(' '), optionalAllowed, response =>
         {
             var granted = response.Consents.Where(service => service.Status).Select(service => service.TemplateId);
             app.Preferences.SetString(GrantedKey, string.Join(' ', granted));

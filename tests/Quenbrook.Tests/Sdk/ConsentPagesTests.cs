@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Quenbrook.LocalServices.Ads;
+using Quenbrook.Platform.Storage;
 using Quenbrook.Monetisation.Analytics;
 using Quenbrook.Sdk.Services;
 using SDKBundle;
@@ -9,14 +11,14 @@ namespace Quenbrook.Tests.Sdk;
 public class ConsentPagesTests
 {
     [Theory]
-    [InlineData("NONE", 1, null, "Learn more|Personalised adverts|Personalised adverts|Play", false, true)]
-    [InlineData("NONE", 12, null, "Learn more|Usage statistics|Usage statistics|closeButton|Accept", true, false)]
+    [InlineData("NONE", 1, null, "Learn more|Personalised adverts|Play", false, true)]
+    [InlineData("NONE", 12, null, "Learn more|Usage statistics|closeButton|Accept", true, false)]
     [InlineData("NONE", 2, 15, "Continue", false, false)]
     [InlineData("NONE", 2, 16, "Accept all", true, true)]
     [InlineData("NONE", 2, 99, "Manage|Back|Necessary only", false, false)]
-    [InlineData("NONE", 2, 40, "Manage|Personalised adverts|Save choices", true, false)]
-    [InlineData("NONE", 25, null, "Usage statistics|Back|Accept", false, true)]
-    [InlineData("CCPA", 2, 40, "Do not sell|Back|Do not sell|Personalised adverts|Save choices", true, false)]
+    [InlineData("NONE", 2, 40, "Manage|Personalised adverts|Save choices", false, true)]
+    [InlineData("NONE", 25, null, "Usage statistics|Back|Accept", true, false)]
+    [InlineData("CCPA", 2, 40, "Do not sell|Back|Do not sell|Personalised adverts|Save choices", false, true)]
     [InlineData("GDPR", 1, 40, "Accept all", true, true)]
     [InlineData("GDPR", 1, 40, "Usage statistics|Deny all", false, false)]
     [InlineData("GDPR", 1, 40, "Usage statistics|Save choices", true, false)]
@@ -35,6 +37,68 @@ public class ConsentPagesTests
         Assert.Equal(analytics, game.AnalyticsEvents.Any());
         Assert.Equal(!analytics, game.App.Get<IAttributionService>().IsStopped);
         Assert.Equal(law == "CCPA", game.App.Get<LocalAdMediation>().DataProcessingOptions is []);
+    }
+
+    [Theory]
+    [InlineData(ConsentPage.LearnMore, "Learn more|Usage statistics|Play", true, false)]
+    [InlineData(ConsentPage.LearnMore, "Learn more|Personalised adverts|Usage statistics|Usage statistics|Play", false, true)]
+    [InlineData(ConsentPage.ScrollingNotice, "Play", false, false)]
+    [InlineData(ConsentPage.ScrollingNotice, "Usage statistics|Personalised adverts|Play", true, true)]
+    [InlineData(ConsentPage.AdultDetails, "Usage statistics|Save choices", true, false)]
+    public void ANewPlayersBoxesStartEmptyAndWhatTheyShowIsRecorded(int firstPage, string taps, bool analytics, bool ads)
+    {
+        using var game = Asked(Options(firstPage: firstPage));
+        if (firstPage == ConsentPage.ScrollingNotice)
+            game.Wheel(20);
+        var steps = taps.Split('|');
+        Array.ForEach(steps[..^1], game.Tap);
+        Assert.Equal((analytics, ads), game.ShownChoices());
+
+        game.Tap(steps[^1]);
+        game.ExpectFloorWith(analytics, ads);
+        game.Run(() => Quenbrook.Monetisation.Ads.AdsHandler.Instance.ShowForcedRewarded(default));
+        game.WatchVideo();
+        Assert.Equal(analytics, game.AnalyticsEvents.Any(sent => sent.Name == "ad_rewarded_shown"));
+        Assert.Equal(analytics, game.AttributionEvents.Any(sent => sent.Name == "ad_rewarded_shown"));
+        if (!analytics)
+            Assert.Empty(game.AnalyticsEvents.Concat(game.AttributionEvents));
+
+        game.Relaunch();
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.FileName)))!.AsObject();
+        Assert.Equal(1, saved["sdkbundle_consent_agreement"]?.GetValue<int>());
+        Assert.Equal(analytics ? 1 : 0, saved[ConsentStore.ANALYTICS_KEY]?.GetValue<int>() ?? 0);
+        Assert.Equal(ads ? 1 : 0, saved[ConsentStore.ADS_KEY]?.GetValue<int>() ?? 0);
+    }
+
+    [Theory]
+    [InlineData("NONE", 30, true)]
+    [InlineData("GDPR", 30, true)]
+    [InlineData("GDPR", 12, false)]
+    public void TheSettingsReopenTheBoxesAsTheyWereRecorded(string law, int age, bool mayChoose)
+    {
+        using var game = Asked(Options(law, ConsentPage.AgeGate));
+        game.GiveAge(age);
+        OpenBoxes();
+        Assert.Equal((false, false), game.ShownChoices());
+        Assert.Equal(mayChoose, game.CanTap(ConsentTexts.Analytics.Name));
+        if (mayChoose)
+            game.Tap(ConsentTexts.Analytics.Name);
+        game.Tap("Save choices");
+        game.ExpectFloorWith(analytics: mayChoose, ads: false);
+
+        game.Tap("settingsButton");
+        game.Tap("Consent");
+        OpenBoxes();
+        Assert.Equal((mayChoose, false), game.ShownChoices());
+        game.Tap("Save choices");
+        game.ExpectFloorWith(analytics: mayChoose, ads: false);
+
+        void OpenBoxes()
+        {
+            if (law == "NONE")
+                game.Tap("Manage");
+            game.Until(ConsentTexts.Analytics.Name);
+        }
     }
 
     [Fact]
@@ -61,7 +125,6 @@ public class ConsentPagesTests
         game.Tap("Usage statistics");
         Assert.True(game.CanTap("Play"));
 
-        game.Tap("Usage statistics");
         game.Tap("closeButton");
         game.Expect("Accepting allows usage statistics");
     }

@@ -22,6 +22,16 @@ internal static class SdkFixtures
         Assert.Equal(new AdPrivacy(ads, IsAgeRestricted: false, DoNotSell: !ads), game.App.Get<LocalAdMediation>().Privacy);
     }
 
+    /// <summary>Whether the boxes of the two choices that are on the screen are ticked.</summary>
+    public static (bool Analytics, bool Ads) ShownChoices(this Driver game)
+    {
+        var toggles = game.Screen.Visible<ConsentToggle>().ToList();
+        return (IsTicked(ConsentTexts.Analytics), IsTicked(ConsentTexts.Ads));
+
+        bool IsTicked(ConsentPurpose purpose) =>
+            toggles.Single(toggle => toggle.Children.OfType<Label>().Any(label => label.Text == purpose.Name)).IsOn;
+    }
+
     /// <summary>The SDK layer alone, ready, for a player who has made the given choice about analytics.</summary>
     public static Driver SdkWithoutScene(bool allowsAnalytics = true, DriverOptions? options = null)
     {

@@ -68,12 +68,20 @@ public sealed class StartUpLeg : ITourLeg
             game.Tap("Confirm");
             album.Take(game, "consent-platform-first-layer");
         }
+
+        using (var game = Launch("GDPR", ConsentPage.AgeGate))
+        {
+            game.GiveAge(12);
+            album.Take(game, "consent-platform-first-layer-minor");
+        }
     }
 
     private static void WalkScrollingNotice(Album album)
     {
         using var game = Launch("NONE", ConsentPage.ScrollingNotice);
         album.Take(game, "consent-22-notice");
+        game.Wheel(20);
+        album.Take(game, "consent-22-end");
         ConsentStore.Age = "12";
         game.Relaunch();
         game.Until("Privacy notice");

@@ -6,7 +6,9 @@ public interface IConsentPlatform
     void Initialize(string settingsId, Action<ConsentReadyStatus> ready, Action<string> failed);
 
     /// <summary>Shows the platform's own full-screen sheet and reports the answer, if there is one.</summary>
-    void ShowFirstLayer(Action<ConsentResponse?> answered);
+    /// <param name="optionalAllowed">False for a player too young to grant more than the essential services: the sheet
+    /// then shows the others switched off for good, and answers them refused.</param>
+    void ShowFirstLayer(bool optionalAllowed, Action<ConsentResponse?> answered);
 }
 
 /// <summary>What a started platform knows of the player.</summary>

@@ -28,13 +28,7 @@ public sealed class PageNewAdultDetailsController : PageController
         ]);
     }
 
-    public override void OnPageControllerReady()
-    {
-        // On this page what is shown is what is saved, whether or not the player touches it.
-        Popup.SetTrackAnalytics(Popup.trackAnalytics);
-        Popup.SetTrackAds(Popup.trackAds);
-        BindChoices(toggleAnalytics, toggleAds);
-    }
+    public override void OnPageControllerReady() => BindChoices(toggleAnalytics, toggleAds);
 
     public void GoToPreviousPage()
     {

@@ -8,8 +8,6 @@ public sealed class PageNewController : ScrollingChoicesPage
 {
     private const float NearTheEnd = 0.05f;
 
-    private readonly Column howToAllow = CardWith(TextBlock(ConsentTexts.OnlyChangesCount));
-
     public PageNewController() : base("Privacy notice", "Scroll to the end to go on", height: 1250) =>
         scrollView.Content.Children.Add(
         [
@@ -18,7 +16,6 @@ public sealed class PageNewController : ScrollingChoicesPage
             Explanation(ConsentTexts.Necessary),
             Explanation(ConsentTexts.Analytics),
             Explanation(ConsentTexts.Ads),
-            howToAllow,
             ConsentToggle.Mandatory(),
             toggleAnalytics,
             toggleAds,
@@ -28,7 +25,6 @@ public sealed class PageNewController : ScrollingChoicesPage
     {
         if (GDPRLikeConsentPopUp.IsUnderAgeForConsent())
         {
-            howToAllow.Active = false;
             toggleAnalytics.Lock();
             toggleAds.Lock();
             Popup.SetBothChoices(false);

@@ -6,11 +6,11 @@ namespace SDKBundle;
 [Template("GDPR/PAGES/Page3")]
 public sealed class PageThreeController : ScrollingChoicesPage
 {
-    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 910)
+    public PageThreeController() : base("Your choices", "Change a box, or close to go back", height: 810)
     {
         scrollView.Content.Children.Add(
         [
-            CardWith(TextBlock(ConsentTexts.WithPolicyLink(ConsentTexts.Overview)), TextBlock(ConsentTexts.OnlyChangesCount)),
+            CardWith(TextBlock(ConsentTexts.WithPolicyLink(ConsentTexts.Overview))),
             toggleAnalytics,
             toggleAds,
         ]);

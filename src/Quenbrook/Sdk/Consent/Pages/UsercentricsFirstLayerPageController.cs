@@ -9,11 +9,14 @@ public sealed class UsercentricsFirstLayerPageController : PageController
 {
     public UsercentricsFirstLayerPageController() : base("One moment") => Add(new LoadingIcon());
 
-    public override void OnPageControllerReady() => App.Current.Get<IConsentPlatform>().ShowFirstLayer(HandleAnswer);
+    private static bool IsUnderAge => GDPRLikeConsentPopUp.IsUnderAgeForConsent(GDPRLikeConsentPopUp.ParsAge(ConsentStore.Age));
+
+    // A minor's answer is a refusal whatever it says, so the platform must not offer boxes that would show otherwise.
+    public override void OnPageControllerReady() => App.Current.Get<IConsentPlatform>().ShowFirstLayer(!IsUnderAge, HandleAnswer);
 
     private void HandleAnswer(ConsentResponse? response)
     {
-        if (GDPRLikeConsentPopUp.IsUnderAgeForConsent(GDPRLikeConsentPopUp.ParsAge(ConsentStore.Age)))
+        if (IsUnderAge)
         {
             SDKBundleLogs.Log("[Usercentrics] Player age is restricted");
             Popup.SetBothChoices(false);

@@ -14,8 +14,6 @@ public static class ConsentTexts
 
     public const string SameGame = "The game is the same whatever you choose.";
     public const string LockedForMinors = "Always off for players under 16.";
-    public const string OnlyChangesCount =
-        "A tick counts only if you set it yourself: untick a box and tick it again to allow it.";
 
     public const string AdsUnderCcpa =
         "Switched off, this is your request not to sell or share your personal information. "

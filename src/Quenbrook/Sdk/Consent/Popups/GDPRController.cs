@@ -6,11 +6,8 @@ namespace SDKBundle;
 [Template(GDPRManager.GDPR_PATH)]
 public sealed class GDPRController : GDPRLikeConsentPopUp
 {
-    public GDPRController() : base("iPhoneX with notch")
-    {
-        trackAnalytics = App.Current.Preferences.GetInt(ConsentStore.ANALYTICS_KEY, 1) == 1;
-        trackAds = App.Current.Preferences.GetInt(ConsentStore.ADS_KEY, 1) == 1;
-    }
+    // A choice that was never stored shows as a refusal, which is how validation reads it too.
+    public GDPRController() : base("iPhoneX with notch") => (trackAnalytics, trackAds) = (ConsentStore.Analytics, ConsentStore.Ads);
 
     protected override string TemplateOf(int pageNumber) => "GDPR/PAGES/" + pageNumber switch
     {

@@ -24,7 +24,7 @@ public abstract class GDPRLikeConsentPopUp : OverlaySheet
         (closeBtn.Anchor, closeBtn.Position) = (Anchors.TopRight, new Vector2(-22));
     }
 
-    /// <summary>The analytics choice as shown, which is not stored until <see cref="SetTrackAnalytics"/> is called.</summary>
+    /// <summary>The analytics choice as the boxes show it. Each change is stored at once.</summary>
     public bool trackAnalytics { get; protected set; }
 
     public bool trackAds { get; protected set; }
