@@ -5,5 +5,8 @@ public static class Epoch
 {
     public static long Current() => App.Current.Clock.UtcNow.ToUnixTimeSeconds();
 
+    /// <summary>The same in milliseconds, for timers that must not drift by a second at each save.</summary>
+    public static long CurrentMilliseconds() => App.Current.Clock.UtcNow.ToUnixTimeMilliseconds();
+
     public static long SecondsElapsed(long t1) => Math.Abs(Current() - t1);
 }

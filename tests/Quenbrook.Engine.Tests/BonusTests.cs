@@ -1,3 +1,5 @@
+using Quenbrook.Engine.Saves;
+
 namespace Quenbrook.Engine.Tests;
 
 public class BonusTests
@@ -35,13 +37,15 @@ public class BonusTests
     }
 
     [Theory]
-    [InlineData(60, true, 40_000)]
-    [InlineData(500, true, 100_000)]
-    [InlineData(60, false, 40_000)]
-    [InlineData(110, false, 0)]
-    public void TimersFollowTheWallClockButOneThatRanOutInAPauseGoesOn(int secondsAway, bool onlyPaused, long millisecondsLeft)
+    [InlineData(60, true, 40_000, "long resumed for 40")]
+    [InlineData(500, true, 0, "long ended")]
+    [InlineData(60, false, 40_000, "long resumed for 40")]
+    [InlineData(110, false, 0, null)]
+    public void TimersFollowTheWallClockThroughPausesAndRelaunches(
+        int secondsAway, bool onlyPaused, long millisecondsLeft, string? report)
     {
         using var shop = Started("long");
+        shop.Reports.Take();
         if (onlyPaused)
         {
             shop.Game.WallClock.Move(secondsAway);
@@ -53,9 +57,22 @@ public class BonusTests
         }
 
         Assert.Equal(millisecondsLeft, shop.Engine.IsBonusActive("long") ? shop.Engine.GetTimeRemainingForBonus("long") : 0);
-        Assert.Equal(secondsAway < 100, shop.Reports.Take().Contains("long resumed for 40"));
+        Assert.Equal(report is null ? [] : [report], shop.Reports.Take("long"));
+        Assert.Equal(millisecondsLeft > 0, RecordedEnd(shop, "long") > Epoch.Current());
     }
 
+    [Fact]
+    public void InPlayABonusLastsItsLengthByTheWallClockAlsoWhenExtended()
+    {
+        using var shop = Started("x4&1h");
+        long started = Epoch.Current();
+        FramesWhile(shop, () => Epoch.Current() < started + 600);
+        shop.Engine.AddTimeToActiveBonus("x4&1h", 3_600_000);
+        Assert.Equal(started + 7200, RecordedEnd(shop, "x4&1h"));
+
+        using var rush = Started("rush");
+        Assert.Equal(60, FramesWhile(rush, () => rush.Engine.IsBonusActive("rush")));
+    }
     [Fact]
     public void ACoolDownSurvivesARelaunchButNeverSwallowsAFreshStart()
     {
@@ -98,6 +115,21 @@ public class BonusTests
         shop.Frames(1);
         shop.Engine.SetPaused(false);
         Assert.Equal((20, true), (shop.YieldOfFirstLine(), shop.Engine.IsBonusActive("skill")));
+    }
+
+    private static long RecordedEnd(Workshop shop, string bonus) =>
+        TBQSaveManager.GetActiveBonuses().Single(saved => saved.bonusId == bonus).epochEndBonus;
+
+    /// <summary>Plays frames of 1/60 s on a wall clock that moves with them.</summary>
+    private static int FramesWhile(Workshop shop, Func<bool> condition)
+    {
+        int frames = 0;
+        for (; condition(); frames++)
+        {
+            shop.Game.WallClock.Move(1.0 / 60);
+            shop.Frames(1);
+        }
+        return frames;
     }
 
     private static Workshop Started(string bonus)

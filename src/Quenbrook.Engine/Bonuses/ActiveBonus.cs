@@ -3,13 +3,19 @@ using Quenbrook.Engine.Tables;
 
 namespace Quenbrook.Engine.Bonuses;
 
-/// <summary>A timed bonus: it runs for a duration, then cools down. It counts frames and is saved by the wall clock.</summary>
+/// <summary>
+/// A timed bonus: it runs for a duration, then cools down. It counts frames, but no phase outlasts its end by the wall
+/// clock, which goes on while the game is paused, closed or killed. The record keeps that end.
+/// </summary>
 public sealed class ActiveBonus : TBQBonus
 {
     private const long MillisecondsPerSecond = 1000;
 
     private readonly long duration;
     private readonly long cooldown;
+
+    /// <summary>The latest end of the current phase, in wall-clock milliseconds since 1970.</summary>
+    private long phaseEnd;
 
     internal ActiveBonus(Tamberlane tamberlane, BonusConfig row) : base(tamberlane, row)
     {
@@ -23,7 +29,17 @@ public sealed class ActiveBonus : TBQBonus
     /// <summary>Whether the remaining time is reported every frame.</summary>
     public bool frameUpdate { get; set; }
 
-    private long PhaseEnd => Epoch.Current() + currentCycle / MillisecondsPerSecond;
+    private static long Now => Epoch.CurrentMilliseconds();
+
+    // Rounded down, so that taking the record up again never makes a phase longer.
+    private long PhaseEndSecond
+    {
+        get
+        {
+            long now = Now;
+            return Math.Min(now + currentCycle, phaseEnd) / MillisecondsPerSecond;
+        }
+    }
 
     private long FrameMilliseconds => (long)(tamberlane.FrameTime * MillisecondsPerSecond);
 
@@ -31,8 +47,8 @@ public sealed class ActiveBonus : TBQBonus
     {
         level = BonusModel.Timed,
         bonusId = BonusID,
-        epochEndBonus = state == STATE.ACTIVE ? PhaseEnd : 0,
-        epochEndCooldown = state == STATE.DISABLED ? PhaseEnd : 0,
+        epochEndBonus = state == STATE.ACTIVE ? PhaseEndSecond : 0,
+        epochEndCooldown = state == STATE.DISABLED ? PhaseEndSecond : 0,
     };
 
     internal void Extend(long milliseconds)
@@ -41,44 +57,36 @@ public sealed class ActiveBonus : TBQBonus
             return;
 
         currentCycle += milliseconds;
+        phaseEnd += milliseconds;
         updateSaveManager();
     }
 
-    /// <summary>Rejoins the saved phase if it is still under way, unless a fresh start has just been asked for.</summary>
+    /// <summary>Catches up with the wall clock, unless a fresh start has just been asked for.</summary>
     internal override void Load(BonusModel saved)
     {
-        bool running = saved.epochEndBonus > 0;
-        long secondsLeft = (running ? saved.epochEndBonus : saved.epochEndCooldown) - Epoch.Current();
         if (state == STATE.ACTIVATING)
             return;
 
-        // A phase that ran out during a pause goes on from where it was, and its record must say so: else the next
-        // load, after a scene change or a relaunch, would find it over.
-        if (secondsLeft <= 0)
-        {
-            if (state is STATE.ACTIVE or STATE.DISABLED)
-                updateSaveManager();
-            return;
-        }
-
-        currentCycle = secondsLeft * MillisecondsPerSecond;
-        if (running)
-            Begin(saved.epochEndBonus, loaded: true);
+        if (state is STATE.ACTIVE or STATE.DISABLED)
+            Resume();
         else
-            End(loaded: true);
+            Rejoin(saved);
     }
 
     protected override void Activate()
     {
         currentCycle = duration;
-        Begin(PhaseEnd, loaded: false);
+        phaseEnd = Now + duration;
+        Begin(PhaseEndSecond, loaded: false);
         updateSaveManager();
     }
 
     protected override void Disable()
     {
+        long endedAt = Math.Min(Now, phaseEnd);
         base.Disable();
-        currentCycle = cooldown;
+        phaseEnd = endedAt + cooldown;
+        currentCycle = Math.Min(cooldown, phaseEnd - Now);
         updateSaveManager();
     }
 
@@ -89,17 +97,49 @@ public sealed class ActiveBonus : TBQBonus
             if (currentCycle <= 0)
                 state = STATE.AVAILABLING;
             else
-                currentCycle -= FrameMilliseconds;
+                currentCycle = AfterThisFrame();
             return;
         }
 
         if (currentCycle > 0)
         {
-            currentCycle -= FrameMilliseconds;
+            currentCycle = AfterThisFrame();
             if (frameUpdate)
                 Game?.bonusTimeRemaining(BonusID, currentCycle);
         }
         if (currentCycle <= 0)
             state = STATE.DISABLING;
+    }
+
+    // A frame of 1/60 s counts only 16 ms, so in play the wall clock ends a phase a little before the frames would.
+    private long AfterThisFrame() => Math.Min(currentCycle - FrameMilliseconds, phaseEnd - Now);
+
+    // The phase went on while the game was paused. One that ran out ends now, just as it would have in play, so that the
+    // record, the inventory and the multiplier learn of it at once.
+    private void Resume()
+    {
+        currentCycle = Math.Min(currentCycle, phaseEnd - Now);
+        if (currentCycle > 0 && state == STATE.ACTIVE)
+            Begin(PhaseEndSecond, loaded: true);
+        else if (currentCycle > 0)
+            End(loaded: true);
+        else if (state == STATE.ACTIVE)
+            Disable();
+    }
+
+    // A new scene or a relaunch takes up the recorded phase if it is still under way; one that is over is forgotten.
+    private void Rejoin(BonusModel saved)
+    {
+        bool running = saved.epochEndBonus > 0;
+        long end = (running ? saved.epochEndBonus : saved.epochEndCooldown) * MillisecondsPerSecond;
+        if (end <= Now)
+            return;
+
+        phaseEnd = end;
+        currentCycle = end - Now;
+        if (running)
+            Begin(saved.epochEndBonus, loaded: true);
+        else
+            End(loaded: true);
     }
 }

@@ -12,7 +12,11 @@ public sealed partial class AttributeConfig
     private const int FrenzyAwayFactor = 2;
 
     /// <summary>The zone's base rate, then its rate under each running bonus. Empty unless the zone runs by itself.</summary>
-    public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID)
+    public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID) =>
+        GetProductivityPerSec(cityID, zoneID, Epoch.Current());
+
+    /// <summary>The same, with each bonus's time measured from that wall-clock second instead of from now.</summary>
+    public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID, long fromSecond)
     {
         var floor = SaveManager.Instance.ReadGameState(cityID, zoneID);
         if (!IsAutomated(floor) || TBQSaveManager.GetZoneSave(cityID, zoneID) is not { } pools)
@@ -27,14 +31,13 @@ public sealed partial class AttributeConfig
         double scooters = LinesOf(LineConfig.Dealhouse) is [var deal, ..] ? GetTransportProductivity(zoneID, deal.level) : 0;
         double baseRate = Math.Min(caves, Math.Min(elevator, scooters));
 
-        long now = Epoch.Current();
         return
         [
             new(baseRate, long.MaxValue),
             .. from bonus in TBQSaveManager.GetActiveBonuses()
                let factor = AwayFactor(bonus.bonusId)
-               where bonus.epochEndBonus > now && factor >= 2
-               select new Productivity(baseRate * factor, bonus.epochEndBonus - now),
+               where bonus.epochEndBonus > fromSecond && factor >= 2
+               select new Productivity(baseRate * factor, bonus.epochEndBonus - fromSecond),
         ];
     }
 

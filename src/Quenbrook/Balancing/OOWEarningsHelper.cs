@@ -1,4 +1,5 @@
 using Quenbrook.Config;
+using Quenbrook.Engine;
 using Quenbrook.Game.Saving;
 using Quenbrook.Monetisation.Wallet;
 
@@ -19,8 +20,13 @@ public static class OOWEarningsHelper
         zoneId,
         KVQConfiguration.Instance.Manager ? PaidProduct.Instance.ManagerOEDuration() : GameConfig.OFFLINE_EARNINGS_MAX_STOCK);
 
-    public static double FindStock(int cityId, int zoneId, double nbSeconds) =>
-        CalculateEarnings(AttributeConfig.GetProductivityPerSec(cityId, zoneId), nbSeconds);
+    /// <summary>
+    /// The earnings over the first seconds of the absence, or from now on for a zone that has not been left. Each bonus
+    /// counts from the leave time, so that it pays for the part of the absence that it covered, and for nothing more.
+    /// </summary>
+    public static double FindStock(int cityId, int zoneId, double nbSeconds) => CalculateEarnings(
+        AttributeConfig.GetProductivityPerSec(cityId, zoneId, LeaveTime.WallClockSecond(cityId, zoneId) ?? Epoch.Current()),
+        nbSeconds);
 
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;
 

@@ -94,8 +94,9 @@ public sealed partial class GameManager : GenericPageController
         if (testKilled)
             return;
 
-        tamberlane.SetPaused(paused);
+        // The away earnings read the bonuses' recorded ends before the engine catches up and ends those that ran out.
         floorSave.SetPaused(paused);
+        tamberlane.SetPaused(paused);
     }
 
     protected override void OnDestroyed()

@@ -29,23 +29,28 @@ public class BonusEffectsTests
     }
 
     [Fact]
-    public void ABoostThatRanOutInAPauseGoesOnAsItWasAlsoAfterLeavingTheFloor()
+    public void APauseShortensABoostByTheWallClockOnTheFloorAfterTheMapAndAfterARelaunchAlike()
     {
         using var game = new SaveBuilder { Level = 10 }.Launch();
         game.StartBoosts("doubleValue", "x10&1h");
-        game.Away(3 * 3600);
-        game.Wait(1);
-        Assert.Equal(12, ProceedsOfOneUnit(game));
 
-        game.Tap("mapButton");
-        game.Until(() => game.App.Stage.SceneName == SceneNames.WorldMap);
-        game.Run(() => game.App.Stage.Load(SceneNames.Game));
-        game.WaitForFloor();
-        Assert.Equal(12, ProceedsOfOneUnit(game));
+        // The golden boost runs out during the first pause, the booster during the second.
+        foreach (var (secondsAway, multiplier) in new[] { (600, 10), (3000, 1) })
+        {
+            game.Away(secondsAway);
+            game.Wait(1);
+            Assert.Equal(multiplier, ProceedsOfOneUnit(game));
 
-        game.Relaunch(seconds: 400);
-        game.WaitForFloor();
-        Assert.Equal(10, ProceedsOfOneUnit(game));
+            game.OpenMap();
+            game.PressBack();
+            game.WaitForFloor();
+            Assert.Equal(multiplier, ProceedsOfOneUnit(game));
+
+            game.Relaunch(seconds: 10);
+            game.WaitForFloor();
+            Assert.Equal(multiplier, ProceedsOfOneUnit(game));
+            Assert.Equal(multiplier == 1 ? [] : ["x10&1h"], BoostersInventory.Instance.Actives);
+        }
     }
 
     [Fact]

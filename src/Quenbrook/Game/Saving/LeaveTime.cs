@@ -10,6 +10,11 @@ public static class LeaveTime
 
     public static void Clear(int cityId, int zoneId) => App.Current.Preferences.SetString(GetKey(cityId, zoneId), "");
 
+    /// <summary>The leave time in whole seconds since 1970 (UTC), as the bonuses' ends are recorded.</summary>
+    public static long? WallClockSecond(int cityId, int zoneId) => SecondsSince(cityId, zoneId) is { } span
+        ? (long)Math.Round(App.Current.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0 - span)
+        : null;
+
     /// <inheritdoc cref="TimeStamp.SecondsSince"/>
     public static double? SecondsSince(int cityId, int zoneId) => TimeStamp.SecondsSince(GetKey(cityId, zoneId));
 }
