@@ -1,6 +1,8 @@
+using CsCheck;
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
+using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
 using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
@@ -63,6 +65,46 @@ public sealed class BoostClockTests
     }
 
     [Fact]
+    public void OverAnyMixOfAbsencesEachSecondOfABoosterMultipliesOnceAndNoneIsLostAway()
+    {
+        var absences = Gen.Select(Gen.Enum<Leave>(), Gen.Int[120, 2400], Gen.Int[1, 900]).Array[1, 6];
+
+        // A failure prints its seed; raise the iterations for a deeper search.
+        absences.Sample(play =>
+        {
+            using var game = Automated.Launch();
+            Start(game, Boost.X50);
+            double end = Now(game) + Boost.X50.Seconds;
+            double rate = AttributeConfig.GetProductivityPerSec(1, 1)[0].MoneyPerSecond;
+            var boostedFrames = new List<double>();
+            double boostedAway = 0;
+
+            foreach (var (how, seconds, frames) in play)
+            {
+                var (paid, leftAt, backAt) = Absence(game, how, seconds);
+
+                // What a kill lost of the play is not counted: the game is back as it was at its last snapshot.
+                boostedFrames.RemoveAll(time => time > leftAt);
+                double boosted = (paid / rate - (backAt - leftAt)) / (Boost.X50.AwayFactor - 1);
+                double covered = Math.Max(0, Math.Min(end, backAt) - Math.Max(leftAt, end - Boost.X50.Seconds));
+                Assert.Equal(covered, boosted, tolerance: 1.5);
+                boostedAway += boosted;
+
+                AssertRunsByTheWallClock(game, end);
+                for (int frame = 0; frame < frames; frame++)
+                {
+                    game.Step();
+                    if (Multiplier.Instance.Number == Boost.X50.Power)
+                        boostedFrames.Add(Now(game));
+                }
+                AssertRunsByTheWallClock(game, end);
+            }
+
+            Assert.InRange(boostedAway + boostedFrames.Count / 60.0, 0, Boost.X50.Seconds + 1.5);
+        }, iter: 12, threads: 2);
+    }
+
+    [Fact]
     public void ABoosterExtendedByAnotherOfItsPowerPaysItsWholeLengthOnce()
     {
         using var game = Automated.Launch();
@@ -106,33 +148,60 @@ public sealed class BoostClockTests
     /// <summary>Leaves the floor for that long and comes back. Answers the money that "Welcome back!" pays.</summary>
     private static double Away(Driver game, Leave how, double seconds)
     {
+        if (how == Leave.Kill)
+        {
+            // Killed just after a snapshot, so that the stored leave time is the moment of the kill.
+            game.Run(() => game.App.Preferences.WriteNow());
+        }
+        return Absence(game, how, seconds).Paid;
+    }
+
+    /// <summary>
+    /// Also answers the leave time as stored, and the moment at which the earnings were offered, in wall-clock seconds.
+    /// A game that is killed has stored the time of its last snapshot.
+    /// </summary>
+    private static (double Paid, double LeftAt, double BackAt) Absence(Driver game, Leave how, double seconds)
+    {
+        double leftAt;
         switch (how)
         {
             case Leave.Minimise:
-                game.Away(seconds);
+                game.App.SetPaused(true);
+                leftAt = StoredLeaveTime(game);
+                game.WallClock.Move(seconds);
+                game.App.SetPaused(false);
                 break;
-            case Leave.Quit:
-                game.Relaunch(seconds);
+            case Leave.Quit or Leave.Kill:
+                if (how == Leave.Quit)
+                    game.Relaunch(seconds);
+                else
+                    game.Kill(seconds);
+                leftAt = StoredLeaveTime(game);
                 break;
-            case Leave.Kill:
-                // Killed just after a snapshot, so that the stored leave time is the moment of the kill.
-                game.Run(() => game.App.Preferences.WriteNow());
-                game.Kill(seconds);
-                break;
-            case Leave.Map:
+            default:
                 game.OpenMap();
+                leftAt = StoredLeaveTime(game);
                 game.Away(seconds);
                 game.PressBack();
                 break;
         }
 
+        OfflineEarningPopup? offer = null;
+        game.Until(() => (offer = game.App.Find<PopupManager>()?.Opened<OfflineEarningPopup>()) is not null);
+        double backAt = Now(game);
         game.WaitForFloor();
-        var offer = PopupManager.Instance.Opened<OfflineEarningPopup>() ?? throw game.Failure("Nobody says welcome back.");
         game.Until(() => game.CanTap("Collect"));
         game.Tap("Collect");
         game.Wait(0.5);
-        return offer.restrictedEarnings;
+        return (offer!.restrictedEarnings, leftAt, backAt);
     }
+
+    private static double Now(Driver game) => game.WallClock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
+
+    private static double StoredLeaveTime(Driver game) =>
+        TimeStamp.Read(game.App.Preferences.GetString(LeaveTime.GetKey(1, 1))) is { } local
+            ? new DateTimeOffset(local, game.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds() / 1000.0
+            : throw game.Failure("No leave time is stored.");
 
     /// <summary>
     /// The base rate for the whole absence, and the boost's on top for the seconds that it ran. A quit and a map visit
@@ -143,6 +212,16 @@ public sealed class BoostClockTests
         double rate = AttributeConfig.GetProductivityPerSec(1, 1)[0].MoneyPerSecond;
         double expected = rate * (away + (boost.AwayFactor - 1) * boosted);
         Assert.Equal(expected, paid, rate * (10 + 5 * boost.AwayFactor));
+    }
+
+    /// <summary>Away from the moment of its end, on which a stored whole second may differ.</summary>
+    private static void AssertRunsByTheWallClock(Driver game, double end)
+    {
+        double left = end - Now(game);
+        if (left > 1.5)
+            AssertRunning(game, Boost.X50, left);
+        else if (left < -0.5)
+            AssertOver(game);
     }
 
     private static void AssertRunning(Driver game, Boost boost, double secondsLeft)
