@@ -214,7 +214,7 @@ public sealed class BoostClockTests
         Assert.Equal(expected, paid, rate * (10 + 5 * boost.AwayFactor));
     }
 
-    /// <summary>Away from the moment of its end, on which a stored whole second may differ.</summary>
+    /// <summary>Checks that the booster runs until its end and no longer, away from the second in which it ends.</summary>
     private static void AssertRunsByTheWallClock(Driver game, double end)
     {
         double left = end - Now(game);
