@@ -71,10 +71,13 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
             stream.Flush(flushToDisk: true);
         }
 
-        if (keepAs is not null && File.Exists(target))
-            File.Replace(temporary, target, keepAs);
-        else
-            File.Move(temporary, target, overwrite: true);
+        FileInUse.Retry(() =>
+        {
+            if (keepAs is not null && File.Exists(target))
+                File.Replace(temporary, target, keepAs);
+            else
+                File.Move(temporary, target, overwrite: true);
+        });
     }
 
     private static string? ReadOrNull(string file)
