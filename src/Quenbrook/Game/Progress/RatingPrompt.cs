@@ -5,7 +5,10 @@ using Quenbrook.Ui.Settings;
 
 namespace Quenbrook.Game.Progress;
 
-/// <summary>Asks for a rating before a level-up: three times at most, hours apart, and never once the player has rated.</summary>
+/// <summary>
+/// Asks for a rating before a level-up: only where there is a store page to rate on, three times at most, hours apart,
+/// and never once the player has rated.
+/// </summary>
 public static class RatingPrompt
 {
     private const string rate_key = "qbk_rk";
@@ -18,7 +21,8 @@ public static class RatingPrompt
     private static int TimesShown => Math.Max(App.Current.Preferences.GetInt(rate_key), 0);
 
     public static bool ShouldShowRate() =>
-        App.Current.Preferences.GetInt(RatePopup.RatedKey) <= 0
+        AppstoreHandler.HasStorePage
+        && App.Current.Preferences.GetInt(RatePopup.RatedKey) <= 0
         && App.Current.Clock.RealTime >= minSessionLength
         && TimesShown < RateLevelLimits.Length
         && TBQSaveManager.GetPlayerLevel() >= RateLevelLimits[TimesShown]

@@ -45,7 +45,7 @@ public sealed class LevelUpTests
     [Fact]
     public void TheRatingPromptComesBeforeTheLevelUpAfterTwoMinutesOfPlay()
     {
-        using var game = AboutToLevelUp.Launch();
+        using var game = AboutToLevelUp.Launch(WithStorePage);
         game.Tap("levelUpButton");
         Assert.IsType<LevelUpPopup>(TopPopup);
         game.PressBack();
@@ -63,6 +63,37 @@ public sealed class LevelUpTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyACopyWithAStorePageAsksForARating(bool hasStorePage)
+    {
+        var options = (hasStorePage ? WithStorePage : new()).WithConfig("InterstitialsLevelUp", false);
+        using var game = new SaveBuilder { Level = 2 }.Launch(options);
+        game.Wait(120);
+        var askedAt = new List<int>();
+
+        for (int level = 2; level <= 5; level++)
+        {
+            game.Run(() => game.Floor.tamberlane.gainExp(game.Floor.tamberlane.GetRequiredExp()));
+            game.Tap("levelUpButton");
+            game.Until(() => game.Shows("Having fun?") || game.Shows("Collect"));
+            if (game.Shows("Having fun?"))
+            {
+                askedAt.Add(level);
+                game.Tap("Not really");
+            }
+
+            game.Tap("Collect");
+            game.Expect($"Lvl. {level + 1}");
+        }
+
+        // Without a store page the prompt's counters are left as they were, so that one set later asks from there.
+        string[] counters = ["qbk_rk", "qbk_rk_del", "qbk_rk_ok"];
+        Assert.Equal(hasStorePage ? [3] : [], askedAt);
+        Assert.Equal(hasStorePage ? counters[..2] : [], counters.Where(game.App.Preferences.HasKey));
+    }
+
+    [Theory]
     [InlineData(2, 0, null, 0, false)]
     [InlineData(3, 0, null, 0, true)]
     [InlineData(3, 0, null, 1, false)]
@@ -72,7 +103,7 @@ public sealed class LevelUpTests
     [InlineData(99, 3, 9, 0, false)]
     public void TheRatingPromptIsRationed(int level, int timesShown, int? hoursSinceLast, int rated, bool isDue)
     {
-        using var game = new Driver(new SaveBuilder { Level = level }.Into(new DriverOptions { Start = _ => { } }));
+        using var game = new Driver(new SaveBuilder { Level = level }.Into(WithStorePage with { Start = _ => { } }));
         game.Wait(121);
         game.App.Preferences.SetInt("qbk_rk", timesShown);
         game.App.Preferences.SetInt("qbk_rk_ok", rated);

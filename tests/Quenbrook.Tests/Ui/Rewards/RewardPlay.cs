@@ -12,6 +12,10 @@ internal static class RewardPlay
 
     public static readonly SaveBuilder Automated = new() { Level = 9, LineLevel = 10, HouseLevel = 10, Automated = true };
 
+    /// <summary>A copy of the game that has somewhere to be rated.</summary>
+    public static readonly DriverOptions WithStorePage =
+        new() { Settings = new() { Game = new() { StorePage = "https://example.com/quenbrook" } } };
+
     public static readonly DriverOptions QuickLeaves =
         new DriverOptions().WithConfig("GoldenLeafMinFrequency", 1).WithConfig("GoldenLeafMaxFrequency", 2);
 
