@@ -15,4 +15,10 @@ public interface IEngineRules
 
     /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed.</summary>
     bool AllowsLine(string poolId, int lineId, int level);
+
+    /// <summary>
+    /// The epoch second at which the zone that has waited longest for its away earnings was left; now when none waits.
+    /// Bonus runs that ended before it are no longer needed.
+    /// </summary>
+    long OldestUnpaidAbsence();
 }

@@ -58,8 +58,24 @@ public sealed class ActiveBonus : TBQBonus
 
         currentCycle += milliseconds;
         phaseEnd += milliseconds;
+        RecordRun();
         updateSaveManager();
     }
+
+    /// <summary>The wall clock went back: the phase keeps the time it had left.</summary>
+    internal void TakeClockBack(long seconds)
+    {
+        if (state is not (STATE.ACTIVE or STATE.DISABLED))
+            return;
+
+        phaseEnd -= seconds * MillisecondsPerSecond;
+        if (state == STATE.ACTIVE)
+            RecordRun();
+        updateSaveManager();
+    }
+
+    // Before the global record, from which a save that kept no runs yet takes the run that was under way.
+    private void RecordRun() => TBQSaveManager.RecordRunEnd(BonusID, PhaseEndSecond);
 
     /// <summary>Catches up with the wall clock, unless a fresh start has just been asked for.</summary>
     internal override void Load(BonusModel saved)
@@ -75,8 +91,10 @@ public sealed class ActiveBonus : TBQBonus
 
     protected override void Activate()
     {
+        long now = Now;
         currentCycle = duration;
-        phaseEnd = Now + duration;
+        phaseEnd = now + duration;
+        TBQSaveManager.RecordRunStart(BonusID, now / MillisecondsPerSecond, PhaseEndSecond);
         Begin(PhaseEndSecond, loaded: false);
         updateSaveManager();
     }
@@ -84,6 +102,7 @@ public sealed class ActiveBonus : TBQBonus
     protected override void Disable()
     {
         long endedAt = Math.Min(Now, phaseEnd);
+        TBQSaveManager.RecordRunEnd(BonusID, endedAt / MillisecondsPerSecond);
         base.Disable();
         phaseEnd = endedAt + cooldown;
         currentCycle = Math.Min(cooldown, phaseEnd - Now);
@@ -133,7 +152,12 @@ public sealed class ActiveBonus : TBQBonus
         bool running = saved.epochEndBonus > 0;
         long end = (running ? saved.epochEndBonus : saved.epochEndCooldown) * MillisecondsPerSecond;
         if (end <= Now)
+        {
+            // Seen to be over, it stays over, even if the clock is later set back before its end.
+            if (running)
+                tamberlane.saveManager.updateBonusModel(BonusModel.Timed, BonusID, 0, 0);
             return;
+        }
 
         phaseEnd = end;
         currentCycle = end - Now;

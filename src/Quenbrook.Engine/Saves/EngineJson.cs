@@ -8,4 +8,5 @@ namespace Quenbrook.Engine.Saves;
 [JsonSerializable(typeof(TBQSaveManager.TBQSaveCityState))]
 [JsonSerializable(typeof(TBQSaveManager.TBQSaveGlobalState))]
 [JsonSerializable(typeof(TBQSaveManager.OldSaveState))]
+[JsonSerializable(typeof(TBQSaveManager.TBQSaveBonusRuns))]
 public sealed partial class EngineJson : JsonSerializerContext;

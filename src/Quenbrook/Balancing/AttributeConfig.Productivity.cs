@@ -15,7 +15,10 @@ public sealed partial class AttributeConfig
     public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID) =>
         GetProductivityPerSec(cityID, zoneID, Epoch.Current());
 
-    /// <summary>The same, with each bonus's time measured from that wall-clock second instead of from now.</summary>
+    /// <summary>
+    /// The same, with each bonus's time measured from that wall-clock second instead of from now: every run of a bonus
+    /// that was still under way then, whether it has ended since or started later.
+    /// </summary>
     public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID, long fromSecond)
     {
         var floor = SaveManager.Instance.ReadGameState(cityID, zoneID);
@@ -34,10 +37,10 @@ public sealed partial class AttributeConfig
         return
         [
             new(baseRate, long.MaxValue),
-            .. from bonus in TBQSaveManager.GetActiveBonuses()
-               let factor = AwayFactor(bonus.bonusId)
-               where bonus.epochEndBonus > fromSecond && factor >= 2
-               select new Productivity(baseRate * factor, bonus.epochEndBonus - fromSecond),
+            .. from run in TBQSaveManager.GetBonusRuns()
+               let factor = AwayFactor(run.bonusId)
+               where run.epochEnd > fromSecond && factor >= 2
+               select new Productivity(baseRate * factor, run.epochEnd - fromSecond, Math.Max(run.epochStart - fromSecond, 0)),
         ];
     }
 

@@ -5,8 +5,8 @@ using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Balancing;
 
-/// <summary>A rate of earning and how long it lasts.</summary>
-public readonly record struct Productivity(double MoneyPerSecond, long RemainingSeconds);
+/// <summary>A rate of earning, from how many seconds it starts and until how many it lasts.</summary>
+public readonly record struct Productivity(double MoneyPerSecond, long RemainingSeconds, long StartsIn = 0);
 
 /// <summary>Estimates what a fully automated zone earns while the player is elsewhere.</summary>
 public static class OOWEarningsHelper
@@ -30,18 +30,32 @@ public static class OOWEarningsHelper
 
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;
 
-    /// <summary>While bonuses run their rates add up. The base rate, which lasts longest, applies after them.</summary>
+    /// <summary>
+    /// While bonuses run their rates add up. The base rate, which lasts longest, applies while none runs. Each bonus
+    /// counts only between its start and its end.
+    /// </summary>
     public static double CalculateEarnings(IEnumerable<Productivity> productivities, double duration)
     {
         var entries = productivities.OrderBy(entry => entry.RemainingSeconds).ToArray();
+        if (entries is [] || duration <= 0)
+            return 0;
+
+        var (bonuses, baseRate) = (entries[..^1], entries[^1].MoneyPerSecond);
+        double[] cuts =
+        [
+            .. bonuses.SelectMany(bonus => new double[] { bonus.StartsIn, bonus.RemainingSeconds })
+                .Append(0).Append(duration)
+                .Select(time => Math.Clamp(time, 0, duration))
+                .Distinct()
+                .Order(),
+        ];
+
         double sum = 0;
-        double start = 0;
-        for (int i = 0; i < entries.Length && start < duration; i++)
+        for (int i = 1; i < cuts.Length; i++)
         {
-            double rate = entries[i].MoneyPerSecond + entries.Skip(i + 1).SkipLast(1).Sum(later => later.MoneyPerSecond);
-            double end = Math.Min(entries[i].RemainingSeconds, duration);
-            sum += rate * (end - start);
-            start = end;
+            var (from, to) = (cuts[i - 1], cuts[i]);
+            var running = bonuses.Where(bonus => bonus.StartsIn <= from && bonus.RemainingSeconds >= to).ToArray();
+            sum += (running is [] ? baseRate : running.Sum(bonus => bonus.MoneyPerSecond)) * (to - from);
         }
         return sum;
     }

@@ -55,6 +55,10 @@ public static class MapSaveManager
     public static bool IsZoneUnlocked(int cityId, int dealZone) =>
         FindCity(cityId) is { } city && (dealZone == 0 || city.unlockedZones.Contains(dealZone));
 
+    /// <summary>Every zone that the player can have visited, city by city.</summary>
+    public static IEnumerable<(int City, int Zone)> UnlockedZones() =>
+        Record.unlockedCities.Zip(Record.cities).SelectMany(pair => pair.Second.unlockedZones.Select(zone => (pair.First, zone)));
+
     public static bool IsThisZoneSelected(int cityId, int dealZone) => cityId == GetCitySelected() && dealZone == GetZoneSelected();
 
     public static void SaveSelectionOfZone(int cityId, int dealZone)

@@ -26,6 +26,20 @@ public sealed class AwayEarningsTests : IDisposable
             [new(10, int.MaxValue), .. doubledFor.Select(s => new Productivity(20, s))], seconds));
 
     [Theory]
+    [InlineData(100, 300, 400, 6000)]
+    [InlineData(100, 300, 200, 3000)]
+    [InlineData(100, 300, 50, 500)]
+    [InlineData(0, 300, 400, 7000)]
+    public void ABonusCountsOnlyBetweenItsStartAndItsEnd(int start, int end, double seconds, double earnings) => Assert.Equal(
+        earnings,
+        OOWEarningsHelper.CalculateEarnings([new(10, int.MaxValue), new Productivity(20, end, start)], seconds));
+
+    [Fact]
+    public void BonusesThatOverlapAddUpWhereTheyOverlap() => Assert.Equal(
+        (20 * 200) + (520 * 50) + (20 * 50) + (10 * 100),
+        OOWEarningsHelper.CalculateEarnings([new(10, int.MaxValue), new(20, 300), new Productivity(500, 250, 200)], 400));
+
+    [Theory]
     [InlineData(20, 20, 20, OneLineAtLevel20)]
     [InlineData(20, 5, 20, 0.641030)]
     [InlineData(200, 20, 10, 23.168677)]

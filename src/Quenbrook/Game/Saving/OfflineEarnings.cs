@@ -1,4 +1,5 @@
 using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
@@ -33,6 +34,7 @@ public sealed class OfflineEarnings(GameManager game)
             Offer(span, amount);
 
         LeaveTime.Clear(game.City, game.Zone);
+        TBQSaveManager.ForgetUnneededBonusRuns();
         Store.WriteSoon();
     }
 
