@@ -6,6 +6,8 @@ namespace Quenbrook.Playtest;
 // The world map.
 public sealed partial class Driver
 {
+    public bool IsOnMap => App.Stage.Scene is WorldMapController;
+
     /// <summary>Goes from the floor to the map, and runs until the map's curtain has lifted.</summary>
     public void OpenMap()
     {

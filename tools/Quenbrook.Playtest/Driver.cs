@@ -31,6 +31,9 @@ public sealed partial class Driver : IDisposable
 
     public RecentLog Log { get; }
 
+    /// <summary>Raised after every step, for a test that watches each frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The game's rules and services with no scene running.</summary>
     public static Driver WithoutScene(DriverOptions? options = null) => new((options ?? new()) with { Start = _ => { } });
 
@@ -58,6 +61,7 @@ public sealed partial class Driver : IDisposable
             throw new PlaytestException($"The game asked for missing pictures: {string.Join(", ", App.Sprites.Missing)}");
         if (App.Find<AudioManager>()?.Missing is { Count: > 0 } sounds)
             throw new PlaytestException($"The game asked for missing sounds: {string.Join(", ", sounds)}");
+        Stepped?.Invoke();
     }
 
     public void Wait(double seconds)

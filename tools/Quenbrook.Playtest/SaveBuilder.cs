@@ -39,8 +39,14 @@ public sealed record SaveBuilder
 
     public int Gems { get; init; }
 
-    /// <summary>The selected zone. The zones before it are unlocked and have the same floor.</summary>
+    /// <summary>
+    /// The last zone unlocked, and the one the player is on unless <see cref="SelectedZone"/> says otherwise. The zones
+    /// before it are unlocked too and have the same floor.
+    /// </summary>
     public int Zone { get; init; } = 1;
+
+    /// <summary>The zone the player is on, when it is not <see cref="Zone"/>.</summary>
+    public int? SelectedZone { get; init; }
 
     public int Lines { get; init; } = 1;
 
@@ -125,7 +131,7 @@ public sealed record SaveBuilder
 
         store.SetString(MapSaveManager.SAVE_FILE_NAME, $$"""
             {"unlockedCities":[1],"cities":[{"unlockedZones":[{{string.Join(',', Enumerable.Range(1, Zone))}}]}],
-            "cityOfZoneSelected":1,"zoneSelected":{{Zone}}}
+            "cityOfZoneSelected":1,"zoneSelected":{{SelectedZone ?? Zone}}}
             """);
     }
 

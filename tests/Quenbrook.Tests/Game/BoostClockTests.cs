@@ -1,5 +1,7 @@
 using CsCheck;
 using Quenbrook.Balancing;
+using Quenbrook.Engine;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
@@ -116,6 +118,39 @@ public sealed class BoostClockTests
         AssertPaid(game, extended, Away(game, Leave.Minimise, 3 * Hour), away: 3 * Hour, boosted: 2 * Hour);
         AssertOver(game);
         AssertPaid(game, extended, Away(game, Leave.Minimise, Hour), away: Hour, boosted: 0);
+    }
+
+    /// <summary>An older save keeps only the end of a running booster, so an absence counts it from the leave time.</summary>
+    [Fact]
+    public void ABoosterFromASaveThatRecordsOnlyItsEndRunsToItAndCountsFromTheLeaveTime()
+    {
+        const int SecondsAway = 600, SecondsLeft = 1800;
+        double endsAt = 0;
+        var save = Automated with
+        {
+            SecondsAway = SecondsAway,
+            Also = store =>
+            {
+                endsAt = Epoch.Current() + SecondsLeft;
+                var bonus = new BonusModel { level = BonusModel.Timed, bonusId = Boost.X50.Id, epochEndBonus = (long)endsAt };
+                store.SetRecord(
+                    TBQSaveManager.GlobalSaveKey,
+                    new() { level = Automated.Level, bonuses = [bonus] },
+                    EngineJson.Default.TBQSaveGlobalState);
+            },
+        };
+
+        using var game = save.Launch();
+        var offer = PopupManager.Instance.Opened<OfflineEarningPopup>() ?? throw game.Failure("Nothing is offered.");
+        double away = Now(game) - (endsAt - SecondsLeft - SecondsAway);
+        AssertPaid(game, Boost.X50, offer.restrictedEarnings, away, boosted: away);
+        game.Until(() => game.CanTap("Collect"));
+        game.Tap("Collect");
+
+        double left = endsAt - Now(game);
+        AssertRunning(game, Boost.X50, secondsLeft: left);
+        AssertPaid(game, Boost.X50, Away(game, Leave.Minimise, Hour), away: Hour, boosted: left);
+        AssertOver(game);
     }
 
     [Fact]
