@@ -22,8 +22,10 @@ public sealed class WallClockWatch
         this.app = app;
         latestMilliseconds = app.Preferences.GetLong(LatestSecondKey) * MillisecondsPerSecond;
         Look(remember: false);
+        // Before every scene: a quit, like a pause, writes leave times, which must not be older than the records.
         app.Stepped += () => Look(remember: true);
         app.PauseChanged += _ => Look(remember: true);
+        app.Quitting += () => Look(remember: true);
     }
 
     /// <summary>Call it once the engine's rules are in place, before any scene reads a bonus.</summary>

@@ -6,7 +6,7 @@ namespace Quenbrook.Engine.Saves;
 // that was left an hour ago whether a bonus started since, or one that has ended since, covered its absence.
 public sealed partial class TBQSaveManager
 {
-    /// <summary>Apart from the global record, which is written at every sale, while runs change only now and then.</summary>
+    /// <summary>Kept apart from the global record: that one is written at every sale, and runs change only now and then.</summary>
     public const string BonusRunsKey = "TBQSave_BonusRuns";
 
     /// <summary>

@@ -172,6 +172,23 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         AssertOver(game);
     }
 
+    [Fact]
+    public void AQuitRightAfterTheClockWasSetBackCountsTheTimeClosedFromThere()
+    {
+        using var game = TwoZones.Launch();
+        Start(game, Boost.X50);
+        game.Wait(10);
+        double left = game.Floor.tamberlane.GetTimeRemainingForBonus(Boost.X50.Id) / 1000.0;
+
+        // No frame sees the set-back before the quit writes the leave time.
+        game.WallClock.Move(-30 * 60);
+        game.Relaunch(Hour);
+        double leftAt = LeftAt(game, Downtown);
+
+        AssertPaid(Downtown, Boost.X50, CollectOffer(game), leftAt, Now(game), boosted: left);
+        AssertOver(game);
+    }
+
     /// <summary>
     /// Online and away together, no zone gets more of a booster than its length. A zone gets all of it unless a set-back
     /// shortened one of its absences or a forward jump passed while it was on screen, neither of which is paid.
