@@ -2,11 +2,11 @@ using CsCheck;
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
 using Quenbrook.Engine.Saves;
-using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
+using static Quenbrook.Tests.Game.BoostPlay;
 using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
 namespace Quenbrook.Tests.Game;
@@ -14,26 +14,12 @@ namespace Quenbrook.Tests.Game;
 /// <summary>Boosts run on the wall clock, and an absence pays each of their seconds that it covered, once.</summary>
 public sealed class BoostClockTests
 {
-    private const int FrenzySeconds = 300;
-
-    private static readonly DriverOptions ShortFrenzy = new DriverOptions().WithConfig("BonusFrenzyDuration", FrenzySeconds);
-
     public enum Leave
     {
         Minimise,
         Quit,
         Kill,
         Map,
-    }
-
-    /// <summary>A boost, how it multiplies on the floor and while away, and how long it runs.</summary>
-    public sealed record Boost(string Id, int Power, int AwayFactor, int Seconds)
-    {
-        public static readonly Boost X50 = new("x50&1h", 50, 50, 3600);
-        public static readonly Boost Golden = new(QBKBonusConfig.GoldenBonus.ID, 2, 2, 300);
-        public static readonly Boost Frenzy = new(QBKBonusConfig.FrenzyBonus.ID, 3, 2, FrenzySeconds);
-
-        public override string ToString() => Id;
     }
 
     public static TheoryData<Boost, Leave> Absences => new()
@@ -167,19 +153,6 @@ public sealed class BoostClockTests
         AssertOver(game);
     }
 
-    private static void Start(Driver game, Boost boost)
-    {
-        if (boost == Boost.Frenzy)
-        {
-            game.StartBonus(TimedBonus.Frenzy);
-            return;
-        }
-
-        if (boost == Boost.X50)
-            game.GiveBoosters(boost.Id);
-        game.StartBoosts(boost.Id);
-    }
-
     /// <summary>Leaves the floor for that long and comes back. Answers the money that "Welcome back!" pays.</summary>
     private static double Away(Driver game, Leave how, double seconds)
     {
@@ -202,7 +175,7 @@ public sealed class BoostClockTests
         {
             case Leave.Minimise:
                 game.App.SetPaused(true);
-                leftAt = StoredLeaveTime(game);
+                leftAt = LeftAt(game, 1);
                 game.WallClock.Move(seconds);
                 game.App.SetPaused(false);
                 break;
@@ -211,11 +184,11 @@ public sealed class BoostClockTests
                     game.Relaunch(seconds);
                 else
                     game.Kill(seconds);
-                leftAt = StoredLeaveTime(game);
+                leftAt = LeftAt(game, 1);
                 break;
             default:
                 game.OpenMap();
-                leftAt = StoredLeaveTime(game);
+                leftAt = LeftAt(game, 1);
                 game.Away(seconds);
                 game.PressBack();
                 break;
@@ -230,13 +203,6 @@ public sealed class BoostClockTests
         game.Wait(0.5);
         return (offer!.restrictedEarnings, leftAt, backAt);
     }
-
-    private static double Now(Driver game) => game.WallClock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
-
-    private static double StoredLeaveTime(Driver game) =>
-        TimeStamp.Read(game.App.Preferences.GetString(LeaveTime.GetKey(1, 1))) is { } local
-            ? new DateTimeOffset(local, game.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds() / 1000.0
-            : throw game.Failure("No leave time is stored.");
 
     /// <summary>
     /// The base rate for the whole absence, and the boost's on top for the seconds that it ran. A quit and a map visit

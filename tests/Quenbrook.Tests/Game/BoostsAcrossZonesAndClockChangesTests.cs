@@ -3,17 +3,15 @@ using System.Text.RegularExpressions;
 using CsCheck;
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
-using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game;
 using Quenbrook.Game.Boosters;
-using Quenbrook.Game.Saving;
 using Quenbrook.Map;
 using Quenbrook.Map.Places;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
 using Quenbrook.Util;
-using Boost = Quenbrook.Tests.Game.BoostClockTests.Boost;
+using static Quenbrook.Tests.Game.BoostPlay;
 using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
 namespace Quenbrook.Tests.Game;
@@ -39,8 +37,6 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         Gems = 2000,
         SecondsAway = 0,
     };
-
-    private static readonly DriverOptions ShortFrenzy = new DriverOptions().WithConfig("BonusFrenzyDuration", Boost.Frenzy.Seconds);
 
     public enum StartedBy
     {
@@ -222,30 +218,9 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         }, iter: 20, threads: 2);
     }
 
-    private static double Now(Driver game) => game.WallClock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
-
     private static double BaseRate(int zone) => AttributeConfig.GetProductivityPerSec(1, zone)[0].MoneyPerSecond;
 
     private static string NameOf(int zone) => zone == Downtown ? "Sunny Downtown" : "Sunset Beach";
-
-    /// <summary>The zone's stored leave time in wall-clock seconds.</summary>
-    private static double LeftAt(Driver game, int zone) =>
-        TimeStamp.Read(game.App.Preferences.GetString(LeaveTime.GetKey(1, zone))) is { } local
-            ? new DateTimeOffset(local, game.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds() / 1000.0
-            : throw game.Failure($"No leave time is stored for zone {zone}.");
-
-    private static void Start(Driver game, Boost boost)
-    {
-        if (boost == Boost.Frenzy)
-        {
-            game.StartBonus(TimedBonus.Frenzy);
-            return;
-        }
-
-        if (boost == Boost.X50)
-            game.GiveBoosters(boost.Id);
-        game.StartBoosts(boost.Id);
-    }
 
     /// <summary>Starts a boost as a player does. Answers which.</summary>
     private static Boost StartOnTheFloor(Driver game, StartedBy how)
