@@ -17,8 +17,8 @@ public interface IEngineRules
     bool AllowsLine(string poolId, int lineId, int level);
 
     /// <summary>
-    /// The epoch second at which the zone that has waited longest for its away earnings was left; now when none waits.
-    /// Bonus runs that ended before it are no longer needed.
+    /// For each zone that waits for its away earnings, the epoch seconds from its leave time to the latest that they may
+    /// pay for. A bonus run that is over and touches none of them is no longer needed.
     /// </summary>
-    long OldestUnpaidAbsence();
+    IEnumerable<(long From, long To)> UnpaidAbsences();
 }

@@ -42,10 +42,12 @@ internal sealed class Workshop : IEngineRules, IDisposable
 
     public bool AllowsLine(string poolId, int lineId, int level) => poolId != "mill" || (lineId < MaxLines && level <= MaxLevel);
 
-    /// <summary>Since when some zone has been away; null for none, so that only running bonuses keep their runs.</summary>
+    /// <summary>Since when some zone has been away, for good; null for none, so that only running bonuses keep their runs.</summary>
     public long? AwaySince { get; set; }
 
-    public long OldestUnpaidAbsence() => Math.Min(AwaySince ?? long.MaxValue, Epoch.Current());
+    // As in the game, a leave time reads as now at the latest, even after the clock has been set back past it.
+    public IEnumerable<(long From, long To)> UnpaidAbsences() =>
+        AwaySince is { } since ? [(Math.Min(since, Epoch.Current()), long.MaxValue)] : [];
 
     /// <summary>A workshop with one line, one worker and some money, and no reports so far.</summary>
     public static Workshop WithLine(int level = 1, double money = 0)

@@ -21,7 +21,7 @@ public sealed partial class TBQSaveManager
                select new BonusRun { bonusId = bonus.bonusId, epochStart = BonusRun.UnknownStart, epochEnd = bonus.epochEndBonus },
         ];
 
-    /// <summary>Drops the runs that ended before every absence still to be paid began.</summary>
+    /// <summary>Drops the runs that are over and fall into no absence still to be paid.</summary>
     public static void ForgetUnneededBonusRuns() => WriteRuns(GetBonusRuns());
 
     /// <summary>A run begins. One of the same bonus that is still under way ends there, as its bonus has started over.</summary>
@@ -94,8 +94,10 @@ public sealed partial class TBQSaveManager
     {
         if (forget)
         {
-            long neededFrom = Rules.OldestUnpaidAbsence();
-            runs.RemoveAll(run => run.epochEnd <= neededFrom);
+            long now = Epoch.Current();
+            var absences = Rules.UnpaidAbsences().ToList();
+            runs.RemoveAll(run => run.epochEnd <= now
+                && !absences.Exists(absence => run.epochEnd > absence.From && run.epochStart < absence.To));
         }
         Store.SetRecord(BonusRunsKey, new TBQSaveBonusRuns { runs = [.. runs] }, EngineJson.Default.TBQSaveBonusRuns);
     }

@@ -19,16 +19,10 @@ internal sealed class EngineRules : IEngineRules
         LineConfig.All.FirstOrDefault(pool => pool.ID == poolId) is not { } config
         || (lineId >= 0 && lineId < config.MaximumLines && level >= 1 && level <= config.MaximumLevel);
 
-    /// <summary>Only a zone that runs by itself earns while away, so only its absence needs the bonus runs.</summary>
-    public long OldestUnpaidAbsence()
-    {
-        long oldest = Epoch.Current();
-        foreach (var (city, zone) in MapSaveManager.UnlockedZones())
-        {
-            if (LeaveTime.WallClockSecond(city, zone) is { } left && left < oldest
-                && AttributeConfig.GetIsEverythingAutomated(city, zone))
-                oldest = left;
-        }
-        return oldest;
-    }
+    /// <summary>Only a zone that runs by itself earns while away, and no further than its longest cap.</summary>
+    public IEnumerable<(long From, long To)> UnpaidAbsences() =>
+        from place in MapSaveManager.UnlockedZones()
+        let left = LeaveTime.WallClockSecond(place.City, place.Zone)
+        where left is not null && AttributeConfig.GetIsEverythingAutomated(place.City, place.Zone)
+        select (left.Value, left.Value + (long)Math.Ceiling(OOWEarningsHelper.LongestPaidAbsence));
 }

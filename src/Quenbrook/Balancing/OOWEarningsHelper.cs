@@ -14,15 +14,15 @@ public static class OOWEarningsHelper
     /// <summary>The earnings since the zone was left, with no cap.</summary>
     public static double FindCurrentStock(int cityId, int zoneId) => FindStock(cityId, zoneId, GetTimeSpan(cityId, zoneId));
 
+    /// <summary>No absence is paid for more seconds than these, whatever its caps.</summary>
+    public static double LongestPaidAbsence => Math.Max(GameConfig.OFFLINE_EARNINGS_MAX_WITH_MANAGER, MaxStockSeconds);
+
     /// <summary>The most that the zone stores.</summary>
-    public static double FindMaxStock(int cityId, int zoneId) => FindStock(
-        cityId,
-        zoneId,
-        KVQConfiguration.Instance.Manager ? PaidProduct.Instance.ManagerOEDuration() : GameConfig.OFFLINE_EARNINGS_MAX_STOCK);
+    public static double FindMaxStock(int cityId, int zoneId) => FindStock(cityId, zoneId, MaxStockSeconds);
 
     /// <summary>
     /// The earnings over the first seconds of the absence, or from now on for a zone that has not been left. Each bonus
-    /// counts from the leave time, so that it pays for the part of the absence that it covered, and for nothing more.
+    /// counts for the part of the absence that it covered, and for nothing more.
     /// </summary>
     public static double FindStock(int cityId, int zoneId, double nbSeconds) => CalculateEarnings(
         AttributeConfig.GetProductivityPerSec(cityId, zoneId, LeaveTime.WallClockSecond(cityId, zoneId) ?? Epoch.Current()),
@@ -59,4 +59,7 @@ public static class OOWEarningsHelper
         }
         return sum;
     }
+
+    private static double MaxStockSeconds =>
+        KVQConfiguration.Instance.Manager ? PaidProduct.Instance.ManagerOEDuration() : GameConfig.OFFLINE_EARNINGS_MAX_STOCK;
 }

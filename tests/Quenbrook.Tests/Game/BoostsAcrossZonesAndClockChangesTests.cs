@@ -5,6 +5,7 @@ using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game;
 using Quenbrook.Game.Boosters;
+using Quenbrook.Game.Saving;
 using Quenbrook.Map;
 using Quenbrook.Map.Places;
 using Quenbrook.Platform.Storage;
@@ -166,6 +167,19 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
 
         AssertPaid(Downtown, boost, Minimise(game, 1.5 * boost.Seconds), boosted: left);
         AssertOver(game);
+    }
+
+    [Fact]
+    public void ARunThatNoZoneCanBePaidForIsForgottenAlsoWhileAZoneHasBeenAwayForDays()
+    {
+        // Only the first hours of an absence can ever be paid, however long it lasts.
+        var save = TwoZones with { Also = _ => LeaveTime.Store(1, Beach, 2 * 24 * Hour) };
+        using var game = save.Launch();
+        Start(game, Boost.Golden);
+        Assert.Single(TBQSaveManager.GetBonusRuns());
+
+        Minimise(game, 2 * Boost.Golden.Seconds);
+        Assert.Empty(TBQSaveManager.GetBonusRuns());
     }
 
     [Fact]
