@@ -5,7 +5,8 @@ namespace Quenbrook.Engine;
 /// <summary>
 /// Notices the wall clock being set back, in any scene, across a pause and while the game was closed, and takes the
 /// bonuses' recorded times back by as much. A clock set back thereby gives no bonus more time, and brings back none that
-/// had ended. A set-back that the game did not see, while it was closed, counts the time closed as none.
+/// had ended; a pause or a closed game across which it went back counts as no time. One set back by less than the game
+/// was closed cannot be told from a shorter absence.
 /// </summary>
 public sealed class WallClockWatch
 {
@@ -22,7 +23,7 @@ public sealed class WallClockWatch
         this.app = app;
         latestMilliseconds = app.Preferences.GetLong(LatestSecondKey) * MillisecondsPerSecond;
         Look(remember: false);
-        // Before every scene: a quit, like a pause, writes leave times, which must not be older than the records.
+        // A step looks before its scenes run. A pause and a quit write leave times, so they look first as well.
         app.Stepped += () => Look(remember: true);
         app.PauseChanged += _ => Look(remember: true);
         app.Quitting += () => Look(remember: true);
