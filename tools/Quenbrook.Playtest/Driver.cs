@@ -14,7 +14,7 @@ public sealed partial class Driver : IDisposable
     {
         this.options = options ?? new DriverOptions();
         DataDirectory = this.options.DataDirectory ?? Directory.CreateTempSubdirectory("quenbrook-").FullName;
-        WallClock = new FakeWallClock(this.options.Now);
+        WallClock = new FakeWallClock(this.options.Now, this.options.TimeZone);
         Device = new FakeDevice { IsOnline = this.options.Settings.Local.Online };
         Log = new RecentLog(this.options.WritesLogFile ? new LogFile(DataDirectory, WallClock) : null);
         App = Launch();

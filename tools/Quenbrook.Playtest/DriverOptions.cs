@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public DateTimeOffset Now { get; init; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The player's time zone, which decides the local time; UTC unless another is given.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     public float CanvasHeight { get; init; } = 1920;
 
     /// <summary>Runs in place of the game's first scene, for trying one piece on its own.</summary>

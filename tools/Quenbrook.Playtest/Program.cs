@@ -21,8 +21,14 @@ static Command RunCommand()
     var testBuild = new Option<bool>("--test-build") { Description = "Offer the developer consoles" };
     var seed = new Option<int>("--seed") { DefaultValueFactory = _ => new DriverOptions().Seed };
     var now = new Option<DateTimeOffset>("--now") { DefaultValueFactory = _ => new DriverOptions().Now };
+    var timeZone = new Option<TimeZoneInfo>("--time-zone")
+    {
+        Description = "The player's time zone, as an IANA id such as Europe/Paris",
+        DefaultValueFactory = _ => TimeZoneInfo.Utc,
+        CustomParser = result => FindTimeZone(result),
+    };
 
-    var command = new Command("run", "Plays a script.") { script, dataDirectory, settingsFile, testBuild, seed, now };
+    var command = new Command("run", "Plays a script.") { script, dataDirectory, settingsFile, testBuild, seed, now, timeZone };
     command.SetAction(given =>
     {
         try
@@ -36,6 +42,7 @@ static Command RunCommand()
                 Settings = SettingsFile.Load(given.GetValue(settingsFile), directory) with { TestBuild = given.GetValue(testBuild) },
                 Seed = given.GetValue(seed),
                 Now = given.GetValue(now),
+                TimeZone = given.GetRequiredValue(timeZone),
             });
             return new ScriptRunner(game, Console.Out).Run(File.ReadLines(given.GetRequiredValue(script).FullName));
         }
@@ -78,4 +85,19 @@ static Command StressCommand()
     var command = new Command("stress", "Runs the long trials: bot, monkey, damaged saves and leaks.") { only, jobs };
     command.SetAction(given => StressRun.Run(given.GetValue(only) ?? "", given.GetValue(jobs), Console.Out));
     return command;
+}
+
+// Linux and .NET know the IANA ids; an id that no rules are found for is a mistake on the command line.
+static TimeZoneInfo FindTimeZone(System.CommandLine.Parsing.ArgumentResult result)
+{
+    string id = result.Tokens.Single().Value;
+    try
+    {
+        return TimeZoneInfo.FindSystemTimeZoneById(id);
+    }
+    catch (Exception exception) when (exception is TimeZoneNotFoundException or InvalidTimeZoneException)
+    {
+        result.AddError($"No time zone is known as {id}.");
+        return TimeZoneInfo.Utc;
+    }
 }
