@@ -1,12 +1,23 @@
 namespace Quenbrook.Engine;
 
-/// <summary>Wall-clock time in whole seconds since 1970-01-01 UTC. It takes 64 bits, as 32 would run out in 2038.</summary>
+/// <summary>
+/// The game's clock in whole seconds since 1970-01-01 UTC: the <see cref="SteadyClock"/>, which never runs back. It
+/// takes 64 bits, as 32 would run out in 2038.
+/// </summary>
 public static class Epoch
 {
-    public static long Current() => App.Current.Clock.UtcNow.ToUnixTimeSeconds();
+    /// <summary>
+    /// Far beyond any real date, and far below where milliseconds or dates overflow: no stored time is taken as later.
+    /// </summary>
+    public const long LatestSecond = 221_845_392_000;
+
+    /// <summary>A stored second as the game can use it: never before 1970, never past <see cref="LatestSecond"/>.</summary>
+    public static long Held(long second) => Math.Clamp(second, 0, LatestSecond);
+
+    public static long Current() => CurrentMilliseconds() / 1000;
 
     /// <summary>The same in milliseconds, for timers that must not drift by a second at each save.</summary>
-    public static long CurrentMilliseconds() => App.Current.Clock.UtcNow.ToUnixTimeMilliseconds();
+    public static long CurrentMilliseconds() => SteadyClock.Current.NowMilliseconds;
 
     public static long SecondsElapsed(long t1) => Math.Abs(Current() - t1);
 }

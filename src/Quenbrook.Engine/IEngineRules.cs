@@ -16,9 +16,9 @@ public interface IEngineRules
     /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed.</summary>
     bool AllowsLine(string poolId, int lineId, int level);
 
-    /// <summary>
-    /// For each zone that waits for its away earnings, the epoch seconds from its leave time to the latest that they may
-    /// pay for. A bonus run that is over and touches none of them is no longer needed.
-    /// </summary>
-    IEnumerable<(long From, long To)> UnpaidAbsences();
+    /// <summary>How many seconds a run of that timed bonus lasts unless it is extended; null for a bonus the game lacks.</summary>
+    long? TimedBonusSeconds(string bonusId);
+
+    /// <summary>The most runs of timed bonuses that the absences still to be paid, and the bonuses running now, can need.</summary>
+    int MostBonusRuns { get; }
 }

@@ -68,14 +68,6 @@ public sealed partial class Tamberlane : IBonusAttribution
         callbackHandler.BonusCallbacks?.bonusesLoaded();
     }
 
-    /// <summary>The wall clock went back: the record and every phase under way go back with it.</summary>
-    internal void TakeClockBack(long seconds)
-    {
-        saveManager.ShiftSavedBonusEnds(seconds);
-        foreach (var bonus in bonuses.OfType<ActiveBonus>())
-            bonus.TakeClockBack(seconds);
-    }
-
     void IBonusAttribution.AttributeBonusChanged(string attrId, BonusModifier modifier) => UpdateCAttrVal();
 
     private bool SetSubscribed(string bonusId, bool subscribed)

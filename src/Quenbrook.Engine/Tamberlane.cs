@@ -36,6 +36,8 @@ public sealed partial class Tamberlane : IDisposable
         var rules = App.Current.Get<IEngineRules>();
         saveManager = new TBQSaveManager(this);
         saveManager.loadState(rules.SelectedCity, rules.SelectedZone);
+        // The runs are checked against the global record before loading the bonuses clears any that has ended.
+        _ = BonusRuns.Current;
         registration.Engine = this;
     }
 

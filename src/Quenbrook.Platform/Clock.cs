@@ -25,6 +25,9 @@ public sealed class Clock(TimeProvider wallClock)
     /// <summary>The date and time in the player's time zone.</summary>
     public DateTime Now => wallClock.GetLocalNow().DateTime;
 
+    /// <summary>The player's time zone, whose rules turn an instant into local time and back.</summary>
+    public TimeZoneInfo LocalTimeZone => wallClock.LocalTimeZone;
+
     internal void Advance()
     {
         Frame++;

@@ -1,10 +1,13 @@
 using Quenbrook.Engine.Saves;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Engine.Tests;
 
-/// <summary>The record of when each bonus ran, and what a wall clock set back does to it.</summary>
+/// <summary>The record of when each bonus ran, what a wall clock set back does to it, and what a relaunch believes of it.</summary>
 public class BonusRunTests
 {
+    private const long End = 2_000_000_000;
+
     public enum SetBack
     {
         InPlay,
@@ -12,27 +15,69 @@ public class BonusRunTests
         WhileClosed,
     }
 
+    /// <summary>A global record with "long" running until <see cref="End"/> and "rush" cooling down until then.</summary>
+    private static readonly string LongRunning = $$"""
+        {"level":1,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":{{End}}},
+        {"level":-1,"bonusId":"rush","epochEndBonus":0,"epochEndCooldown":{{End}}}]}
+        """;
+
+    /// <summary>Records of runs beside <see cref="LongRunning"/> that a relaunch must not believe, some hostile.</summary>
+    public static TheoryData<string, string> UnfitRuns => new()
+    {
+        { "not a record", "{\"runs\":" },
+        { "no runs at all", "{}" },
+        { "a run of a bonus that the game lacks", Runs(("long", End - 100, End), ("nosuch", 5, 10)) },
+        { "a run that ends before it starts", Runs(("long", End - 100, End), ("rush", 20, 10)) },
+        { "the running bonus without its run", Runs(("rush", 5, 10)) },
+        { "the running bonus with another end", Runs(("long", End - 100, End + 500)) },
+        { "a run under way whose bonus is not running", Runs(("long", End - 100, End), ("x4&1h", End - 100, End)) },
+        { "two runs of one bonus at once", Runs(("rush", 5, 100), ("rush", 50, 60), ("long", End - 100, End)) },
+        { "more runs than any absence could need", Runs([.. Enumerable.Range(0, 200).Select(i => ("rush", 10L * i, 10L * i + 1)), ("long", End - 100, End)]) },
+    };
+
     [Fact]
     public void EachRunIsKeptFromItsStartToItsEndWhileSomeAbsenceMayNeedIt()
     {
         using var shop = Workshop.WithLine(level: 5);
         long start = Epoch.Current();
-        shop.AwaySince = start - 1;
 
         Start(shop, "x4&1h");
         shop.Engine.AddTimeToActiveBonus("x4&7d", 600_000);
-        Assert.Equal([("x4&1h", start, start + 4200)], Runs());
+        Assert.Equal([("x4&1h", start, start + 4200)], Stored(shop));
 
         // Started over, a bonus ends one run and begins the next; one that runs out ends its run where it stopped.
         Pass(shop, 20);
         Start(shop, "x4&1h");
         Pass(shop, 5000);
-        Assert.Equal([("x4&1h", start, start + 20), ("x4&1h", start + 20, start + 3620)], Runs());
+        Assert.Equal([("x4&1h", start, start + 20), ("x4&1h", start + 20, start + 3620)], Stored(shop));
 
-        // Once every absence is paid, a run that is over is of no more use.
-        shop.AwaySince = null;
-        TBQSaveManager.ForgetUnneededBonusRuns();
-        Assert.Empty(Runs());
+        // Only the runs that touch an absence still to be paid are of use once they are over.
+        BonusRuns.Current.Prune([(start + 10, start + 15)]);
+        Assert.Equal([("x4&1h", start, start + 20)], Stored(shop));
+        BonusRuns.Current.Prune([]);
+        Assert.Empty(Stored(shop));
+    }
+
+    [Fact]
+    public void AnExtensionAndAnEndMoveOnlyTheRunTheyBelongTo()
+    {
+        using var shop = Workshop.WithLine(level: 5);
+        long start = Epoch.Current();
+        Start(shop, "x4&1h");
+        Pass(shop, 4000);
+        Start(shop, "x4&1h");
+        BonusRuns.Current.Prune([(start, start + 1)]);
+
+        shop.Engine.AddTimeToActiveBonus("x4&7d", 600_000);
+        Pass(shop, 5000);
+        Assert.Equal([("x4&1h", start, start + 3600), ("x4&1h", start + 4000, start + 8200)], Stored(shop));
+
+        // Once the older run is dropped, the next one still ends where its own bonus does.
+        Start(shop, "x4&1h");
+        BonusRuns.Current.Prune([]);
+        shop.Engine.AddTimeToActiveBonus("x4&1h", 60_000);
+        Pass(shop, 4000);
+        Assert.Equal([("x4&1h", start + 9000, start + 12660)], Stored(shop));
     }
 
     [Theory]
@@ -42,7 +87,6 @@ public class BonusRunTests
     public void AClockSetBackGivesNoBonusMoreTimeAndBringsBackNoneThatEnded(SetBack when)
     {
         using var shop = Workshop.WithLine(level: 5);
-        shop.AwaySince = Epoch.Current() - 1;
         Start(shop, "rush");
         Start(shop, "long");
         Pass(shop, 30);
@@ -66,14 +110,13 @@ public class BonusRunTests
                 break;
         }
 
+        // The game's clock has not gone back, so neither the records nor the runs need to.
         long now = Epoch.Current();
         Assert.Equal(["long"], shop.Engine.GetActiveActiveBonuses());
         Assert.Equal(70, shop.Engine.GetTimeRemainingForBonus("long") / 1000.0, tolerance: 1);
         Assert.Equal(now + 70, TBQSaveManager.GetActiveBonuses().Single(saved => saved.bonusId == "long").epochEndBonus, tolerance: 1);
-
-        // The runs move back with the clock, so that none can fall into an absence that begins after the set-back.
-        Assert.Equal(("long", now - 30, now + 70), Runs()[^1], new RoughRuns());
-        Assert.All(Runs().SkipLast(1), run => Assert.Equal(("rush", now - 30, now - 29), run, new RoughRuns()));
+        Assert.Equal(("long", now - 30, now + 70), Stored(shop)[^1], new RoughRuns());
+        Assert.All(Stored(shop).SkipLast(1), run => Assert.Equal(("rush", now - 30, now - 29), run, new RoughRuns()));
 
         // The 100 s of the bonus run out 70 s later, however the clock has been moved.
         Pass(shop, 71);
@@ -81,16 +124,46 @@ public class BonusRunTests
     }
 
     [Fact]
-    public void ASaveThatKeptOnlyEndsGivesItsRunningBonusesAsRunsOfUnknownStart()
+    public void ASaveThatKeptOnlyEndsGivesEachBonusWithAnEndARunThatStartsAsLateAsItCanHave()
     {
-        long end = 2_000_000_000;
-        using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, $$"""
-            {"level":1,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":{{end}}},
-            {"level":-1,"bonusId":"rush","epochEndBonus":0,"epochEndCooldown":{{end}}}]}
-            """));
+        using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, LongRunning));
 
-        Assert.Equal([("long", BonusRun.UnknownStart, end)], Runs());
+        Assert.Equal([("long", End - 100, End)], Stored(shop));
+        Assert.False(File.Exists(DamagedRecords(shop)));
     }
+
+    [Fact]
+    public void ARunWhoseStartThePreviousVersionDidNotKnowStartsAsLateAsItCanHave()
+    {
+        using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, LongRunning), (BonusRuns.Key, Runs(("rush", 5, 9), ("long", 0, End))));
+
+        Assert.Equal([("rush", 5, 9), ("long", End - 100, End)], Stored(shop));
+    }
+
+    [Theory, MemberData(nameof(UnfitRuns))]
+    public void ARecordOfRunsThatDoesNotFitTheGlobalRecordIsKeptAsideAndTakenFromIt(string why, string runs)
+    {
+        using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, LongRunning), (BonusRuns.Key, runs));
+
+        Assert.True(Stored(shop) is [("long", End - 100, End)], why);
+        Assert.Contains(BonusRuns.Key, File.ReadAllText(DamagedRecords(shop)));
+    }
+
+    [Fact]
+    public void ARecordOfRunsThatFitsIsKeptAsItIs()
+    {
+        string runs = Runs(("rush", 5, 9), ("rush", 9, 12), ("x4&1h", 20, 30), ("long", End - 500, End - 1));
+        using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, LongRunning), (BonusRuns.Key, runs));
+
+        // Written a moment apart, the run and the global record may disagree on the second; the record holds.
+        Assert.Equal([("rush", 5, 9), ("rush", 9, 12), ("x4&1h", 20, 30), ("long", End - 500, End)], Stored(shop));
+        Assert.False(File.Exists(DamagedRecords(shop)));
+    }
+
+    private static string Runs(params (string Bonus, long Start, long End)[] runs) =>
+        $$"""{"runs":[{{string.Join(",", runs.Select(run => $$"""{"bonusId":"{{run.Bonus}}","epochStart":{{run.Start}},"epochEnd":{{run.End}}}"""))}}]}""";
+
+    private static string DamagedRecords(Workshop shop) => Path.Combine(shop.Game.DataDirectory, Preferences.DamagedRecordsFileName);
 
     private static void Start(Workshop shop, string bonus)
     {
@@ -107,8 +180,13 @@ public class BonusRunTests
         shop.Frames(1);
     }
 
-    private static List<(string, long, long)> Runs() =>
-        TBQSaveManager.GetBonusRuns().ConvertAll(run => (run.bonusId, run.epochStart, run.epochEnd));
+    /// <summary>The runs as the store holds them.</summary>
+    private static List<(string, long, long)> Stored(Workshop shop)
+    {
+        var text = shop.Store.GetString(BonusRuns.Key);
+        var record = RecordJson.Read(text, EngineJson.Default.BonusRunsRecord) ?? throw new InvalidOperationException(text);
+        return [.. record.runs.Select(run => (run!.bonusId, run.epochStart, run.epochEnd))];
+    }
 
     /// <summary>Leave times and ends are whole seconds, so a run may differ from the expected one by a second.</summary>
     private sealed class RoughRuns : IEqualityComparer<(string, long, long)>

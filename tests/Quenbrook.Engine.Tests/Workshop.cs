@@ -14,6 +14,12 @@ internal sealed class Workshop : IEngineRules, IDisposable
     public const int MaxLevel = 20;
     public const int Week = 7 * 24 * 3600;
 
+    /// <summary>The timed bonuses and their durations in seconds.</summary>
+    public static readonly Dictionary<string, int> TimedBonuses = new()
+    {
+        ["rush"] = 1, ["long"] = 100, ["doubleValue"] = 300, ["x4&1h"] = 3600, ["x4&7d"] = Week,
+    };
+
     private static readonly Dictionary<string, Func<TBQConcreteAttribute>> Classes =
         new() { ["Work"] = () => new Work(), ["Yield"] = () => new Yield() };
 
@@ -42,12 +48,9 @@ internal sealed class Workshop : IEngineRules, IDisposable
 
     public bool AllowsLine(string poolId, int lineId, int level) => poolId != "mill" || (lineId < MaxLines && level <= MaxLevel);
 
-    /// <summary>Since when some zone has been away, for good; null for none, so that only running bonuses keep their runs.</summary>
-    public long? AwaySince { get; set; }
+    public int MostBonusRuns { get; set; } = 100;
 
-    // As in the game, a leave time reads as now at the latest, even after the clock has been set back past it.
-    public IEnumerable<(long From, long To)> UnpaidAbsences() =>
-        AwaySince is { } since ? [(Math.Min(since, Epoch.Current()), long.MaxValue)] : [];
+    public long? TimedBonusSeconds(string bonusId) => TimedBonuses.TryGetValue(bonusId, out int seconds) ? seconds : null;
 
     /// <summary>A workshop with one line, one worker and some money, and no reports so far.</summary>
     public static Workshop WithLine(int level = 1, double money = 0)
@@ -103,8 +106,8 @@ internal sealed class Workshop : IEngineRules, IDisposable
             ["workers"] = new[] { "hand", "ghost", "cart" },
         }]);
         engine.Loadbonus([
-            Timed("rush", "*2", 1, 2), Timed("long", "+10%", 100, 60), Timed("doubleValue", "*1", 300, 60),
-            Timed("x4&1h", "/4", 3600, 60), Timed("x4&7d", "-1", Week, 60),
+            Timed("rush", "*2", 2), Timed("long", "+10%", 60), Timed("doubleValue", "*1", 60),
+            Timed("x4&1h", "/4", 60), Timed("x4&7d", "-1", 60),
             new Row
             {
                 ["bonusId"] = "skill",
@@ -117,11 +120,11 @@ internal sealed class Workshop : IEngineRules, IDisposable
         return engine;
     }
 
-    private static Row Timed(string id, string value, int duration, int cooldown) => new()
+    private static Row Timed(string id, string value, int cooldown) => new()
     {
         ["bonusId"] = id,
         ["bonusValue"] = OnYield(value),
-        ["bonusDurations"] = new[] { duration },
+        ["bonusDurations"] = new[] { TimedBonuses[id] },
         ["bonusCooldowns"] = new[] { cooldown },
     };
 

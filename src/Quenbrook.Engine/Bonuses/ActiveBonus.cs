@@ -4,8 +4,8 @@ using Quenbrook.Engine.Tables;
 namespace Quenbrook.Engine.Bonuses;
 
 /// <summary>
-/// A timed bonus: it runs for a duration, then cools down. It counts frames, but no phase outlasts its end by the wall
-/// clock, which goes on while the game is paused, closed or killed. The record keeps that end.
+/// A timed bonus: it runs for a duration, then cools down. It counts frames, but no phase outlasts its end by the game's
+/// clock, which goes on while the game is paused, closed or killed. The global record and the bonus's run keep that end.
 /// </summary>
 public sealed class ActiveBonus : TBQBonus
 {
@@ -14,8 +14,11 @@ public sealed class ActiveBonus : TBQBonus
     private readonly long duration;
     private readonly long cooldown;
 
-    /// <summary>The latest end of the current phase, in wall-clock milliseconds since 1970.</summary>
+    /// <summary>The latest end of the current phase, in milliseconds since 1970 on the game's clock.</summary>
     private long phaseEnd;
+
+    /// <summary>The run under way, which an extension or an end moves; null outside a run.</summary>
+    private BonusRun? run;
 
     internal ActiveBonus(Tamberlane tamberlane, BonusConfig row) : base(tamberlane, row)
     {
@@ -43,6 +46,8 @@ public sealed class ActiveBonus : TBQBonus
 
     private long FrameMilliseconds => (long)(tamberlane.FrameTime * MillisecondsPerSecond);
 
+    private static BonusRuns Runs => BonusRuns.Current;
+
     public override BonusModel GetInfos() => new()
     {
         level = BonusModel.Timed,
@@ -58,26 +63,10 @@ public sealed class ActiveBonus : TBQBonus
 
         currentCycle += milliseconds;
         phaseEnd += milliseconds;
-        RecordRun();
-        updateSaveManager();
+        Save();
     }
 
-    /// <summary>The wall clock went back: the phase keeps the time it had left.</summary>
-    internal void TakeClockBack(long seconds)
-    {
-        if (state is not (STATE.ACTIVE or STATE.DISABLED))
-            return;
-
-        phaseEnd -= seconds * MillisecondsPerSecond;
-        if (state == STATE.ACTIVE)
-            RecordRun();
-        updateSaveManager();
-    }
-
-    // Before the global record, from which a save that kept no runs yet takes the run that was under way.
-    private void RecordRun() => TBQSaveManager.RecordRunEnd(BonusID, PhaseEndSecond);
-
-    /// <summary>Catches up with the wall clock, unless a fresh start has just been asked for.</summary>
+    /// <summary>Catches up with the game's clock, unless a fresh start has just been asked for.</summary>
     internal override void Load(BonusModel saved)
     {
         if (state == STATE.ACTIVATING)
@@ -94,19 +83,30 @@ public sealed class ActiveBonus : TBQBonus
         long now = Now;
         currentCycle = duration;
         phaseEnd = now + duration;
-        TBQSaveManager.RecordRunStart(BonusID, now / MillisecondsPerSecond, PhaseEndSecond);
+        run = Runs.Begin(BonusID, now / MillisecondsPerSecond, PhaseEndSecond);
         Begin(PhaseEndSecond, loaded: false);
-        updateSaveManager();
+        Save();
     }
 
     protected override void Disable()
     {
         long endedAt = Math.Min(Now, phaseEnd);
-        TBQSaveManager.RecordRunEnd(BonusID, endedAt / MillisecondsPerSecond);
+        if (run is not null)
+            Runs.MoveEnd(run, endedAt / MillisecondsPerSecond);
+        run = null;
         base.Disable();
         phaseEnd = endedAt + cooldown;
         currentCycle = Math.Min(cooldown, phaseEnd - Now);
         updateSaveManager();
+    }
+
+    // The run and the global record take the same end, or a relaunch would find them apart.
+    private void Save()
+    {
+        var infos = GetInfos();
+        if (run is not null)
+            Runs.MoveEnd(run, infos.epochEndBonus);
+        tamberlane.saveManager.updateBonusModel(infos.level, BonusID, infos.epochEndBonus, infos.epochEndCooldown);
     }
 
     protected override void CountDown()
@@ -150,10 +150,11 @@ public sealed class ActiveBonus : TBQBonus
     private void Rejoin(BonusModel saved)
     {
         bool running = saved.epochEndBonus > 0;
-        long end = (running ? saved.epochEndBonus : saved.epochEndCooldown) * MillisecondsPerSecond;
+        long endSecond = Epoch.Held(running ? saved.epochEndBonus : saved.epochEndCooldown);
+        long end = endSecond * MillisecondsPerSecond;
         if (end <= Now)
         {
-            // Seen to be over, it stays over, even if the clock is later set back before its end.
+            // Seen to be over, it stays over.
             if (running)
                 tamberlane.saveManager.updateBonusModel(BonusModel.Timed, BonusID, 0, 0);
             return;
@@ -162,8 +163,13 @@ public sealed class ActiveBonus : TBQBonus
         phaseEnd = end;
         currentCycle = end - Now;
         if (running)
-            Begin(saved.epochEndBonus, loaded: true);
+        {
+            run = Runs.Rejoin(BonusID, endSecond, duration / MillisecondsPerSecond);
+            Begin(endSecond, loaded: true);
+        }
         else
+        {
             End(loaded: true);
+        }
     }
 }

@@ -8,5 +8,5 @@ namespace Quenbrook.Engine.Saves;
 [JsonSerializable(typeof(TBQSaveManager.TBQSaveCityState))]
 [JsonSerializable(typeof(TBQSaveManager.TBQSaveGlobalState))]
 [JsonSerializable(typeof(TBQSaveManager.OldSaveState))]
-[JsonSerializable(typeof(TBQSaveManager.TBQSaveBonusRuns))]
+[JsonSerializable(typeof(BonusRuns.Record), TypeInfoPropertyName = "BonusRunsRecord")]
 public sealed partial class EngineJson : JsonSerializerContext;

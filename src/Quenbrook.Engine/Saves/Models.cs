@@ -30,14 +30,12 @@ public sealed class BonusModel
 }
 
 /// <summary>
-/// One run of a timed bonus, from its start to its end in epoch seconds; an extension moves the end, and so does an end
-/// that comes early. Each zone's away earnings take from it the part that fell within that zone's absence.
+/// One run of a timed bonus, from its start to its end in epoch seconds of the game's clock; an extension moves the end,
+/// and so does an end that comes early. Each zone's away earnings take from it the part that fell within that zone's
+/// absence.
 /// </summary>
 public sealed class BonusRun
 {
-    /// <summary>The <see cref="epochStart"/> of a run recorded before starts were kept: it counts from the leave time.</summary>
-    public const long UnknownStart = 0;
-
     public string bonusId = "";
     public long epochStart;
     public long epochEnd;

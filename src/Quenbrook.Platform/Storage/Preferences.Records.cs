@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Quenbrook.Platform.Storage;
@@ -22,9 +21,7 @@ public sealed partial class Preferences
         if (Read(stored.Text) is { } record)
             return record;
 
-        Log.Warning($"The record {key} is damaged and was kept aside in {DamagedRecordsFileName}.");
-        folder.AppendLine(DamagedRecordsFileName, PreferenceFormat.Write([new(key, stored)]));
-        DeleteKey(key);
+        KeepAside(key);
 
         foreach (var backup in file.Backups)
         {
@@ -38,16 +35,17 @@ public sealed partial class Preferences
         folder.TellPlayer(DurableFile.LostNotice);
         return null;
 
-        T? Read(string? text)
-        {
-            try
-            {
-                return text is not null && JsonSerializer.Deserialize(text, format) is { } read && isSound(read) ? read : null;
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
-        }
+        T? Read(string? text) => RecordJson.Read(text, format) is { } read && isSound(read) ? read : null;
+    }
+
+    /// <summary>Moves the value under the key to the file of damaged records, for a record that is no use as it stands.</summary>
+    public void KeepAside(string key)
+    {
+        if (!values.TryGetValue(key, out var stored))
+            return;
+
+        Log.Warning($"The record {key} is damaged and was kept aside in {DamagedRecordsFileName}.");
+        folder.AppendLine(DamagedRecordsFileName, PreferenceFormat.Write([new(key, stored)]));
+        DeleteKey(key);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class AttributeConfig
         return
         [
             new(baseRate, long.MaxValue),
-            .. from run in TBQSaveManager.GetBonusRuns()
+            .. from run in BonusRuns.Current.All
                let factor = AwayFactor(run.bonusId)
                where run.epochEnd > fromSecond && factor >= 2
                select new Productivity(baseRate * factor, run.epochEnd - fromSecond, Math.Max(run.epochStart - fromSecond, 0)),

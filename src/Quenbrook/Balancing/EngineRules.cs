@@ -1,5 +1,5 @@
 using Quenbrook.Engine;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Boosters;
 using Quenbrook.Map;
 
 namespace Quenbrook.Balancing;
@@ -19,10 +19,23 @@ internal sealed class EngineRules : IEngineRules
         LineConfig.All.FirstOrDefault(pool => pool.ID == poolId) is not { } config
         || (lineId >= 0 && lineId < config.MaximumLines && level >= 1 && level <= config.MaximumLevel);
 
-    /// <summary>Only a zone that runs by itself earns while away, and no further than its longest cap.</summary>
-    public IEnumerable<(long From, long To)> UnpaidAbsences() =>
-        from place in MapSaveManager.UnlockedZones()
-        let left = LeaveTime.WallClockSecond(place.City, place.Zone)
-        where left is not null && AttributeConfig.GetIsEverythingAutomated(place.City, place.Zone)
-        select (left.Value, left.Value + (long)Math.Ceiling(OOWEarningsHelper.LongestPaidAbsence));
+    public long? TimedBonusSeconds(string bonusId) =>
+        QBKBonusConfig.All.FirstOrDefault(bonus => bonus.ID == bonusId)?.Seconds ?? BoosterDB.Instance.GetBooster(bonusId)?.duration;
+
+    /// <summary>
+    /// A run lasts its bonus's duration unless it is extended, so each zone's longest paid absence holds so many runs of
+    /// each bonus, one more for the run that overlaps its start, and one for the run under way.
+    /// </summary>
+    public int MostBonusRuns
+    {
+        get
+        {
+            long zones = Math.Max(MapSaveManager.UnlockedZones().Count(), 1);
+            double longest = OOWEarningsHelper.LongestPaidAbsence;
+            var durations = QBKBonusConfig.All.Select(bonus => (long)bonus.Seconds)
+                .Concat(BoosterDB.Instance.boosters.Select(booster => (long)booster.duration));
+            long most = durations.Sum(seconds => zones * ((long)Math.Ceiling(longest / Math.Max(seconds, 1)) + 1) + 1);
+            return (int)Math.Min(most, int.MaxValue);
+        }
+    }
 }

@@ -1,6 +1,8 @@
 using Quenbrook.Config;
 using Quenbrook.Engine;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Saving;
+using Quenbrook.Map;
 using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Balancing;
@@ -31,6 +33,19 @@ public static class OOWEarningsHelper
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;
 
     /// <summary>
+    /// For each zone that waits for its away earnings, the epoch seconds from its leave time to the latest that they may
+    /// pay for. Only a zone that runs by itself earns while away, and no further than its longest cap.
+    /// </summary>
+    public static IEnumerable<(long From, long To)> UnpaidAbsences() =>
+        from place in MapSaveManager.UnlockedZones()
+        let left = LeaveTime.WallClockSecond(place.City, place.Zone)
+        where left is not null && AttributeConfig.GetIsEverythingAutomated(place.City, place.Zone)
+        select (left.Value, Epoch.Held(left.Value + (long)Math.Ceiling(LongestPaidAbsence)));
+
+    /// <summary>Drops the bonus runs that no absence still to be paid can need.</summary>
+    public static void ForgetUnneededRuns() => BonusRuns.Current.Prune(UnpaidAbsences());
+
+    /// <summary>
     /// While bonuses run their rates add up. The base rate, which lasts longest, applies while none runs. Each bonus
     /// counts only between its start and its end.
     /// </summary>
@@ -40,24 +55,23 @@ public static class OOWEarningsHelper
         if (entries is [] || duration <= 0)
             return 0;
 
-        var (bonuses, baseRate) = (entries[..^1], entries[^1].MoneyPerSecond);
-        double[] cuts =
-        [
-            .. bonuses.SelectMany(bonus => new double[] { bonus.StartsIn, bonus.RemainingSeconds })
-                .Append(0).Append(duration)
-                .Select(time => Math.Clamp(time, 0, duration))
-                .Distinct()
-                .Order(),
-        ];
+        double baseRate = entries[^1].MoneyPerSecond;
+        var changes = entries[..^1]
+            .Select(bonus => (From: Math.Clamp(bonus.StartsIn, 0, duration), To: Math.Clamp(bonus.RemainingSeconds, 0, duration), bonus.MoneyPerSecond))
+            .Where(bonus => bonus.From < bonus.To)
+            .SelectMany(bonus => new[] { (Time: bonus.From, Rate: bonus.MoneyPerSecond, Count: 1), (Time: bonus.To, Rate: -bonus.MoneyPerSecond, Count: -1) })
+            .OrderBy(change => change.Time)
+            .ToArray();
 
-        double sum = 0;
-        for (int i = 1; i < cuts.Length; i++)
+        // One sweep through the starts and ends, in order of time.
+        double sum = 0, from = 0, rate = 0;
+        int running = 0;
+        foreach (var change in changes)
         {
-            var (from, to) = (cuts[i - 1], cuts[i]);
-            var running = bonuses.Where(bonus => bonus.StartsIn <= from && bonus.RemainingSeconds >= to).ToArray();
-            sum += (running is [] ? baseRate : running.Sum(bonus => bonus.MoneyPerSecond)) * (to - from);
+            sum += (running > 0 ? rate : baseRate) * (change.Time - from);
+            (from, rate, running) = (change.Time, rate + change.Rate, running + change.Count);
         }
-        return sum;
+        return sum + baseRate * (duration - from);
     }
 
     private static double MaxStockSeconds =>

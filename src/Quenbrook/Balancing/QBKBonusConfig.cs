@@ -38,6 +38,9 @@ public sealed class QBKBonusConfig
 
     public string ID { get; }
 
+    /// <summary>How long a run lasts unless it is extended, with the duration that the remote configuration gives now.</summary>
+    public int Seconds => duration();
+
     /// <summary>The engine's record of every booster.</summary>
     public static List<Dictionary<string, object>> BoosterBonuses() =>
         [.. BoosterDB.Instance.boosters.Select(booster => Boost(booster.id, booster.duration).GetConfig())];
@@ -47,7 +50,7 @@ public sealed class QBKBonusConfig
     {
         ["bonusId"] = ID,
         ["bonusValue"] = attributes.ToDictionary(attribute => attribute, _ => new[] { operation }),
-        ["bonusDurations"] = new List<int> { duration() },
+        ["bonusDurations"] = new List<int> { Seconds },
         ["bonusCooldowns"] = new List<int> { cooldown },
     };
 

@@ -1,3 +1,4 @@
+using Quenbrook.Balancing;
 using Quenbrook.Engine;
 using Quenbrook.Game.Boosters;
 
@@ -8,7 +9,13 @@ public sealed partial class GameManager : TBQBonusCallback
 {
     public void bonusActivated(string bonusId, long time, bool loaded) => Bonuses.Switch(bonusId, running: true, loaded);
 
-    public void bonusEnded(string bonusId, bool loaded) => Bonuses.Switch(bonusId, running: false, loaded);
+    public void bonusEnded(string bonusId, bool loaded)
+    {
+        Bonuses.Switch(bonusId, running: false, loaded);
+
+        // A run has closed: those that no absence can still be paid for need not be kept.
+        OOWEarningsHelper.ForgetUnneededRuns();
+    }
 
     public void bonusTimeRemaining(string bonusId, long milliRemaining) => Bonuses.ShowRemaining(bonusId, milliRemaining);
 

@@ -60,20 +60,21 @@ public sealed class AwayEarningsTests : IDisposable
         Assert.Equal(0, OOWEarningsHelper.FindStock(1, 1, 100));
     }
 
+    /// <summary>A save that kept only each bonus's end: the run starts as late as it can have, a duration before it.</summary>
     [Theory]
-    [InlineData("doubleValue", 100, 2)]
-    [InlineData("frenzy", 100, 2)]
-    [InlineData("x50&1h", 100, 50)]
-    [InlineData("x50&1h", -1, 1)]
-    [InlineData("cops", 100, 1)]
-    [InlineData("uvlight", 100, 1)]
-    public void SavedBonusesCount(string id, int secondsLeft, int factor)
+    [InlineData("doubleValue", 100, 2, 100)]
+    [InlineData("frenzy", 100, 2, 20)]
+    [InlineData("x50&1h", 100, 50, 100)]
+    [InlineData("x50&1h", -1, 1, 0)]
+    [InlineData("cops", 100, 1, 100)]
+    [InlineData("uvlight", 100, 1, 100)]
+    public void SavedBonusesCount(string id, int secondsLeft, int factor, int boosted)
     {
         SaveZone();
         game.App.Preferences.SetString(
             "TBQSave_Global",
             $$"""{"level":1,"bonuses":[{"level":-1,"bonusId":"{{id}}","epochEndBonus":{{Epoch.Current() + secondsLeft}}}]}""");
-        Roughly.Equal(OneLineAtLevel20 * (100 * factor + 300), OOWEarningsHelper.FindStock(1, 1, 400));
+        Roughly.Equal(OneLineAtLevel20 * (400 + (factor - 1) * boosted), OOWEarningsHelper.FindStock(1, 1, 400));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Quenbrook.Balancing;
+using Quenbrook.Engine;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game.Saving;
 
@@ -35,12 +36,13 @@ internal static class BoostPlay
         game.StartBoosts(boost.Id);
     }
 
-    /// <summary>The wall clock in seconds since 1970.</summary>
-    public static double Now(Driver game) => game.WallClock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
+    /// <summary>The game's clock, which never runs back, in seconds since 1970.</summary>
+    public static double Now(Driver game) => game.App.Get<SteadyClock>().NowMilliseconds / 1000.0;
 
-    /// <summary>The zone's stored leave time on the same clock.</summary>
-    public static double LeftAt(Driver game, int zone) =>
-        TimeStamp.Read(game.App.Preferences.GetString(LeaveTime.GetKey(1, zone))) is { } local
-            ? new DateTimeOffset(local, game.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds() / 1000.0
-            : throw game.Failure($"No leave time is stored for zone {zone}.");
+    /// <summary>The zone's stored leave time on the same clock, as the game reads it.</summary>
+    public static double LeftAt(Driver game, int zone)
+    {
+        game.App.MakeCurrent();
+        return LeaveTime.WallClockSecond(1, zone) ?? throw game.Failure($"No leave time is stored for zone {zone}.");
+    }
 }

@@ -176,10 +176,10 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         var save = TwoZones with { Also = _ => LeaveTime.Store(1, Beach, 2 * 24 * Hour) };
         using var game = save.Launch();
         Start(game, Boost.Golden);
-        Assert.Single(TBQSaveManager.GetBonusRuns());
+        Assert.Single(BonusRuns.Current.All);
 
         Minimise(game, 2 * Boost.Golden.Seconds);
-        Assert.Empty(TBQSaveManager.GetBonusRuns());
+        Assert.Empty(BonusRuns.Current.All);
     }
 
     [Fact]

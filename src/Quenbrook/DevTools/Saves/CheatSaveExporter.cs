@@ -21,7 +21,7 @@ public static class CheatSaveExporter
         var game = GameManager.Instance;
         var state = new CheatSaveState
         {
-            cheatSaveTimestamp = TimeStamp.Write(App.Current.Clock.Now),
+            cheatSaveTimestamp = TimeStamp.Write(TimeStamp.LocalNow()),
             tamberlaneGlobalState = Pair(TBQSaveManager.GetGlobalSaveKey()),
             mapState = Pair(MapSaveManager.GetSaveFileName()),
             tutorialStep = Pair(TutorialManager.GetSaveKey()),

@@ -37,10 +37,11 @@ public static class CheatSaveLoader
             store.SetInt(key, videosWatched);
 
         // Each zone has been left alone for as long as it had been at the moment of the export.
+        var zone = App.Current.Clock.LocalTimeZone;
         foreach (var (key, leaveTime) in state.ooweZoneDates.Entries())
         {
-            if (TimeStamp.Read(state.cheatSaveTimestamp) - TimeStamp.Read(leaveTime) is { } away)
-                TimeStamp.Store(key, away.TotalSeconds);
+            if (TimeStamp.Read(state.cheatSaveTimestamp) is { } exported && TimeStamp.Read(leaveTime) is { } left)
+                TimeStamp.Store(key, (TimeStamp.InstantOf(exported, zone) - TimeStamp.InstantOf(left, zone)).TotalSeconds);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quenbrook.Game.Saving;
 
-/// <summary>The local time at which the player left a zone, kept until its away earnings have been settled.</summary>
+/// <summary>When the player left a zone, kept until its away earnings have been settled.</summary>
 public static class LeaveTime
 {
     public static string GetKey(int cityId, int zoneId) => $"offline_earnings_{cityId}_{zoneId}";
@@ -8,12 +8,10 @@ public static class LeaveTime
     /// <summary>Notes that the zone is left now, or was left so many seconds ago.</summary>
     public static void Store(int cityId, int zoneId, double secondsAgo = 0) => TimeStamp.Store(GetKey(cityId, zoneId), secondsAgo);
 
-    public static void Clear(int cityId, int zoneId) => App.Current.Preferences.SetString(GetKey(cityId, zoneId), "");
+    public static void Clear(int cityId, int zoneId) => TimeStamp.Clear(GetKey(cityId, zoneId));
 
-    /// <summary>The leave time in whole seconds since 1970 (UTC), as the bonuses' ends are recorded.</summary>
-    public static long? WallClockSecond(int cityId, int zoneId) => SecondsSince(cityId, zoneId) is { } span
-        ? (long)Math.Round(App.Current.Clock.UtcNow.ToUnixTimeMilliseconds() / 1000.0 - span)
-        : null;
+    /// <summary>The leave time in seconds since 1970 (UTC) on the game's clock, as the bonuses' runs are recorded.</summary>
+    public static long? WallClockSecond(int cityId, int zoneId) => TimeStamp.Second(GetKey(cityId, zoneId));
 
     /// <inheritdoc cref="TimeStamp.SecondsSince"/>
     public static double? SecondsSince(int cityId, int zoneId) => TimeStamp.SecondsSince(GetKey(cityId, zoneId));

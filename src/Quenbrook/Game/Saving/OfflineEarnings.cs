@@ -1,5 +1,4 @@
 using Quenbrook.Balancing;
-using Quenbrook.Engine.Saves;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
@@ -34,7 +33,7 @@ public sealed class OfflineEarnings(GameManager game)
             Offer(span, amount);
 
         LeaveTime.Clear(game.City, game.Zone);
-        TBQSaveManager.ForgetUnneededBonusRuns();
+        OOWEarningsHelper.ForgetUnneededRuns();
         Store.WriteSoon();
     }
 

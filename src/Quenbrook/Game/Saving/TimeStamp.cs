@@ -1,21 +1,98 @@
 using System.Globalization;
+using Quenbrook.Engine;
 
 namespace Quenbrook.Game.Saving;
 
-/// <summary>A local date and time in the preference store.</summary>
+/// <summary>
+/// A moment as the game stores it: the local text that saves have always held, written from the game's clock, and beside
+/// it the exact second, which the text cannot give across a change of the clocks or of the time zone.
+/// </summary>
 public static class TimeStamp
 {
     private const string Format = "yyyy/MM/dd HH:mm:ss";
+
+    /// <summary>Beside a text, the same moment in seconds since 1970 (UTC).</summary>
+    private const string SecondSuffix = "_epoch";
+
+    // Every local time in use lies between these offsets from UTC, and on a quarter of an hour.
+    private static readonly TimeSpan WestmostOffset = TimeSpan.FromHours(-12);
+    private static readonly TimeSpan EastmostOffset = TimeSpan.FromHours(14);
+    private const long OffsetStepSeconds = 15 * 60;
+
+    // A text outside these years is damaged, and is read as the nearest of them: an instant that every offset can take.
+    private static readonly DateTime EarliestLocal = new(1971, 1, 1);
+    private static readonly DateTime LatestLocal = new(8999, 1, 1);
+
+    private static Platform.Storage.Preferences Preferences => App.Current.Preferences;
+
+    private static TimeZoneInfo Zone => App.Current.Clock.LocalTimeZone;
 
     public static string Write(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
 
     public static DateTime? Read(string text) =>
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
-    public static void Store(string key, double secondsAgo = 0) =>
-        App.Current.Preferences.SetString(key, Write(App.Current.Clock.Now.AddSeconds(-secondsAgo)));
+    /// <summary>The game's clock now, as the player's local time.</summary>
+    public static DateTime LocalNow() => TimeZoneInfo.ConvertTime(SteadyClock.Current.Now, Zone).DateTime;
 
-    /// <summary>Null without a readable time, and 0 when the clock has been moved back past it.</summary>
+    /// <summary>Notes the moment so many seconds ago, on the game's clock.</summary>
+    public static void Store(string key, double secondsAgo = 0)
+    {
+        long second = Epoch.Held(Epoch.Current() - (long)Math.Round(Math.Clamp(secondsAgo, -Epoch.LatestSecond, Epoch.LatestSecond)));
+        Preferences.SetString(key, Write(TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(second), Zone).DateTime));
+        Preferences.SetLong(key + SecondSuffix, second);
+    }
+
+    public static void Clear(string key)
+    {
+        Preferences.SetString(key, "");
+        Preferences.DeleteKey(key + SecondSuffix);
+    }
+
+    /// <summary>
+    /// The stored moment in seconds since 1970: the exact second where it belongs to the text, else the instant that the
+    /// text names under the rules of its own date. Null without a readable text.
+    /// </summary>
+    public static long? Second(string key)
+    {
+        if (Read(Preferences.GetString(key)) is not { } text)
+            return null;
+
+        var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
+
+        long exact = Preferences.GetLong(key + SecondSuffix);
+        return Preferences.HasKey(key + SecondSuffix) && Names(local, exact) ? exact : InstantOf(local, Zone).ToUnixTimeSeconds();
+    }
+
+    /// <summary>Null without a readable time, and 0 for one that is later than the game's clock.</summary>
     public static double? SecondsSince(string key) =>
-        Read(App.Current.Preferences.GetString(key)) is { } then ? Math.Max((App.Current.Clock.Now - then).TotalSeconds, 0) : null;
+        Second(key) is { } then ? Math.Max(SteadyClock.Current.NowMilliseconds / 1000.0 - then, 0) : null;
+
+    /// <summary>
+    /// The instant that a local time names in that time zone. The hour that autumn repeats names two, and reads as the
+    /// later; the hour that spring skips names none, and reads as the first valid time after it.
+    /// </summary>
+    public static DateTimeOffset InstantOf(DateTime local, TimeZoneInfo zone)
+    {
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (zone.IsAmbiguousTime(local))
+            return new DateTimeOffset(local, zone.GetAmbiguousTimeOffsets(local).Min());
+        if (!zone.IsInvalidTime(local))
+            return new DateTimeOffset(local, zone.GetUtcOffset(local));
+
+        // The clocks jump on a whole minute, so the first valid minute is where the skipped hour ends.
+        var next = local.AddTicks(-(local.Ticks % TimeSpan.TicksPerMinute));
+        do
+            next = next.AddMinutes(1);
+        while (zone.IsInvalidTime(next));
+        return new DateTimeOffset(next, zone.GetUtcOffset(next));
+    }
+
+    // The text is that second's local time in some time zone: one whose offset is a whole quarter of an hour in range.
+    private static bool Names(DateTime local, long second)
+    {
+        long offset = (long)(DateTime.SpecifyKind(local, DateTimeKind.Utc) - DateTime.UnixEpoch).TotalSeconds - second;
+        return offset % OffsetStepSeconds == 0
+            && offset >= WestmostOffset.TotalSeconds && offset <= EastmostOffset.TotalSeconds;
+    }
 }

@@ -1,3 +1,4 @@
+using Quenbrook.Balancing;
 using Quenbrook.Game;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Monetisation.Account;
@@ -101,8 +102,11 @@ public sealed partial class PaidProduct
 
     public bool ManagerOEUnlocked() => contents.managerOE.bought;
 
-    /// <summary>The longest absence that offline earnings count, in seconds.</summary>
-    public double ManagerOEDuration() => contents.managerOE.duration;
+    /// <summary>
+    /// The longest absence that offline earnings count, in seconds: no more than the game grants, whatever the file says.
+    /// </summary>
+    public double ManagerOEDuration() =>
+        contents.managerOE.duration is >= 0 and var duration ? Math.Min(duration, GameConfig.OFFLINE_EARNINGS_MAX_WITH_MANAGER) : 0;
 
     public void SetBoostInventoryJSON(string json)
     {

@@ -1,0 +1,81 @@
+using Quenbrook.Platform.Storage;
+
+namespace Quenbrook.Engine;
+
+/// <summary>
+/// The one clock for every time that the game stores or compares with the wall: the wall clock plus a correction that
+/// grows by every set-back it sees, so that it never runs back. A bonus therefore keeps the time it had left however the
+/// clock is set, one that has ended stays over, and a pause or a closed game across which the clock went back counts as
+/// no time. One set back by less than the game was closed cannot be told from a shorter absence.
+/// </summary>
+public sealed class SteadyClock
+{
+    /// <summary>The latest second that the clock has read, rounded up: no second stored beside it is later.</summary>
+    public const string LatestSecondKey = "latest_wall_clock_second";
+
+    /// <summary>How far the clock is ahead of the wall clock, in milliseconds: the sum of the set-backs seen.</summary>
+    public const string CorrectionKey = "wall_clock_correction_ms";
+
+    private const long MillisecondsPerSecond = 1000;
+
+    private static readonly long LatestReadable = Epoch.LatestSecond * MillisecondsPerSecond;
+
+    private readonly Platform.Clock wall;
+    private long latest;
+    private long correction;
+
+    private SteadyClock(App app)
+    {
+        wall = app.Clock;
+        var store = app.Preferences;
+        latest = Math.Clamp(store.GetLong(LatestSecondKey), 0, LatestReadable / MillisecondsPerSecond) * MillisecondsPerSecond;
+        correction = Math.Clamp(store.GetLong(CorrectionKey), 0, LatestReadable);
+        Look();
+
+        // Every step, pause and resume looks, so that a set-back is seen however long nothing reads the time. The reading
+        // goes to the disk only with a snapshot, which every pause and quit takes too.
+        app.Stepped += Look;
+        app.PauseChanged += _ => Look();
+        store.TakingSnapshot += () => Remember(store);
+    }
+
+    /// <summary>The app's clock; call <see cref="Start"/> first.</summary>
+    public static SteadyClock Current => App.Current.Get<SteadyClock>();
+
+    /// <summary>Milliseconds since 1970-01-01 UTC on this clock.</summary>
+    public long NowMilliseconds
+    {
+        get
+        {
+            Look();
+            return latest;
+        }
+    }
+
+    /// <summary>The same instant as a date.</summary>
+    public DateTimeOffset Now => DateTimeOffset.FromUnixTimeMilliseconds(NowMilliseconds);
+
+    /// <summary>Call it at launch, before anything reads or stores a time.</summary>
+    public static void Start(App app) => app.Provide(new SteadyClock(app));
+
+    private void Look()
+    {
+        long reading = Math.Min(wall.UtcNow.ToUnixTimeMilliseconds() + correction, LatestReadable);
+        if (reading < latest)
+        {
+            Logger.TBQDebug($"The wall clock went back {(latest - reading) / (double)MillisecondsPerSecond:F1} s.");
+            correction += latest - reading;
+        }
+        else
+        {
+            latest = reading;
+        }
+    }
+
+    private void Remember(Preferences store)
+    {
+        Look();
+        store.SetLong(LatestSecondKey, (latest + MillisecondsPerSecond - 1) / MillisecondsPerSecond);
+        store.SetLong(CorrectionKey, correction);
+    }
+}
