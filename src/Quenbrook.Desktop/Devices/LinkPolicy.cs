@@ -1,3 +1,5 @@
+using Quenbrook.Util;
+
 namespace Quenbrook.Desktop.Devices;
 
 /// <summary>Decides which addresses may be handed to the desktop. Some come from a server, so none is trusted.</summary>
@@ -16,7 +18,5 @@ internal static class LinkPolicy
     }
 
     private static (string?, string?) Check(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto"
-            ? (address.AbsoluteUri, null)
-            : (null, RefusedNotice);
+        OpenableLink.Address(url) is { } address ? (address, null) : (null, RefusedNotice);
 }

@@ -28,6 +28,6 @@ public sealed partial record GameSettings
     /// <summary>The web site that holds the privacy policy.</summary>
     public string? StudioSite { get; init; }
 
-    /// <summary>The page that a "market://" address opens. Without one, the game never asks for a rating.</summary>
+    /// <summary>The page that a "market://" address opens. Unless it can be opened, the game never asks for a rating.</summary>
     public string? StorePage { get; init; }
 }

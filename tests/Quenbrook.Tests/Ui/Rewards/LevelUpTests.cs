@@ -63,11 +63,15 @@ public sealed class LevelUpTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlyACopyWithAStorePageAsksForARating(bool hasStorePage)
+    [InlineData(null, false)]
+    [InlineData("https://example.com/quenbrook", true)]
+    [InlineData("ftp://example.com/quenbrook", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("example.com/quenbrook", false)]
+    public void OnlyACopyWithAStorePageThatOpensAsksForARating(string? storePage, bool asks)
     {
-        var options = (hasStorePage ? WithStorePage : new()).WithConfig("InterstitialsLevelUp", false);
+        var options = new DriverOptions { Settings = new() { Game = new() { StorePage = storePage } } }
+            .WithConfig("InterstitialsLevelUp", false);
         using var game = new SaveBuilder { Level = 2 }.Launch(options);
         game.Wait(120);
         var askedAt = new List<int>();
@@ -87,10 +91,11 @@ public sealed class LevelUpTests
             game.Expect($"Lvl. {level + 1}");
         }
 
-        // Without a store page the prompt's counters are left as they were, so that one set later asks from there.
+        // Without a store page that opens, the prompt's counters are left as they were, so that one set later asks
+        // from there.
         string[] counters = ["qbk_rk", "qbk_rk_del", "qbk_rk_ok"];
-        Assert.Equal(hasStorePage ? [3] : [], askedAt);
-        Assert.Equal(hasStorePage ? counters[..2] : [], counters.Where(game.App.Preferences.HasKey));
+        Assert.Equal(asks ? [3] : [], askedAt);
+        Assert.Equal(asks ? counters[..2] : [], counters.Where(game.App.Preferences.HasKey));
     }
 
     [Theory]
