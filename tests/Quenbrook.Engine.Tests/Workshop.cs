@@ -17,7 +17,11 @@ internal sealed class Workshop : IEngineRules, IDisposable
     /// <summary>The timed bonuses and their durations in seconds.</summary>
     public static readonly Dictionary<string, int> TimedBonuses = new()
     {
-        ["rush"] = 1, ["long"] = 100, ["doubleValue"] = 300, ["x4&1h"] = 3600, ["x4&7d"] = Week,
+        ["rush"] = 1,
+        ["long"] = 100,
+        ["doubleValue"] = 300,
+        ["x4&1h"] = 3600,
+        ["x4&7d"] = Week,
     };
 
     private static readonly Dictionary<string, Func<TBQConcreteAttribute>> Classes =
