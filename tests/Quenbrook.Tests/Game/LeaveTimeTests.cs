@@ -1,0 +1,75 @@
+using Quenbrook.Game.Saving;
+
+namespace Quenbrook.Tests.Game;
+
+/// <summary>A leave time is local text, as saves have always held it, and names one instant whatever the clocks did since.</summary>
+public sealed class LeaveTimeTests
+{
+    private const string Key = "offline_earnings_1_1";
+
+    private static readonly TimeZoneInfo Paris = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris");
+
+    /// <summary>Local texts of a save from before the exact second was kept, and the instants (UTC) that they name.</summary>
+    public static TheoryData<string, string> OldTexts => new()
+    {
+        { "2026/01/01 12:00:00", "2026-01-01T11:00:00" },
+        { "2026/07/01 12:00:00", "2026-07-01T10:00:00" },
+        // The hour that autumn repeats names two instants, and reads as the later.
+        { "2026/10/25 02:30:00", "2026-10-25T01:30:00" },
+        // The hour that spring skips names none, and reads as the first valid time after it.
+        { "2026/03/29 02:30:15", "2026-03-29T01:00:00" },
+        // Damaged: the nearest year that any time zone can give.
+        { "0001/01/01 00:00:00", "1970-12-31T23:00:00" },
+    };
+
+    [Theory, MemberData(nameof(OldTexts))]
+    public void ATextFromBeforeTheExactSecondWasKeptNamesTheInstantOfItsOwnDate(string text, string utc)
+    {
+        using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
+        game.App.Preferences.SetString(Key, text);
+
+        Assert.Equal(DateTimeOffset.Parse(utc + "Z").ToUnixTimeSeconds(), LeaveTime.WallClockSecond(1, 1));
+    }
+
+    [Theory]
+    [InlineData("2026-10-25T00:20:00Z", 4 * 3600)]
+    [InlineData("2026-10-25T00:50:00Z", 4 * 3600)]
+    [InlineData("2026-03-29T00:30:00Z", 4 * 3600)]
+    public void AnAbsenceAcrossAChangeOfTheClocksLastsWhatItLasted(string leftAt, double seconds)
+    {
+        using var game = Driver.WithoutScene(new DriverOptions { Now = DateTimeOffset.Parse(leftAt), TimeZone = Paris });
+        LeaveTime.Store(1, 1);
+
+        game.Relaunch(seconds);
+        Assert.Equal(seconds, LeaveTime.SecondsSince(1, 1) ?? -1, tolerance: 1);
+    }
+
+    [Fact]
+    public void AnAbsenceLastsWhatItLastedAlsoWhenThePlayerChangesTimeZone()
+    {
+        using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
+        LeaveTime.Store(1, 1);
+        game.Run(() => game.App.Preferences.WriteNow());
+
+        using var elsewhere = new Driver(new DriverOptions
+        {
+            DataDirectory = game.DataDirectory,
+            Now = new DriverOptions().Now.AddHours(2),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York"),
+            Start = _ => { },
+        });
+        Assert.Equal(2 * 3600, LeaveTime.SecondsSince(1, 1) ?? -1, tolerance: 1);
+    }
+
+    [Fact]
+    public void AnExactSecondThatTheTextDoesNotNameIsNotBelieved()
+    {
+        using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
+        LeaveTime.Store(1, 1, secondsAgo: 600);
+        long exact = LeaveTime.WallClockSecond(1, 1)!.Value;
+
+        // Something that knows only the text has rewritten it, five minutes later.
+        game.App.Preferences.SetString(Key, "2026/01/01 12:55:00");
+        Assert.Equal(exact + 300, LeaveTime.WallClockSecond(1, 1));
+    }
+}
