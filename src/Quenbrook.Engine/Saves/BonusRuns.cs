@@ -89,7 +89,8 @@ public sealed class BonusRuns
     private static BonusRuns Load(IEngineRules rules)
     {
         var ends = TBQSaveManager.SavedBonusEnds().ToList();
-        var stored = Platform.Storage.RecordJson.Read(Store.GetString(Key, fallback: null!), EngineJson.Default.BonusRunsRecord);
+        string? text = Store.HasKey(Key) ? Store.GetString(Key) : null;
+        var stored = Platform.Storage.RecordJson.Read(text, EngineJson.Default.BonusRunsRecord);
         var checkedRuns = stored is null ? null : new RunCheck(rules, ends, Epoch.Current()).Sound(stored.runs);
         if (checkedRuns is null && Store.HasKey(Key))
             Store.KeepAside(Key);

@@ -1,3 +1,4 @@
+using Quenbrook.Engine;
 using Quenbrook.Game.Saving;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Util;
@@ -17,7 +18,9 @@ public static class CheatSaveLoader
         if (CheatSaveCheck.FindFault(state) is { } fault)
             return fault;
 
-        return ProgressWipe.Run(CopyName, [ShopConfig.PremiumKey, PurchaseLedger.GrantedKey], () => WriteBack(state))
+        // The leave times are written back on the game's clock, which therefore stays as it is.
+        string[] kept = [ShopConfig.PremiumKey, PurchaseLedger.GrantedKey, SteadyClock.LatestSecondKey, SteadyClock.CorrectionKey];
+        return ProgressWipe.Run(CopyName, kept, () => WriteBack(state))
             ? ImportOutcome.Loaded
             : ImportOutcome.NotWritten;
     }
