@@ -138,7 +138,7 @@ public sealed class BonusRuns
 
         private bool IsKnown(BonusRun run) =>
             run.bonusId is not null && rules.TimedBonusSeconds(run.bonusId) is not null
-            && run.epochStart >= 0 && run.epochStart <= run.epochEnd;
+            && run.epochStart >= 0 && run.epochStart <= run.epochEnd && run.epochEnd <= Epoch.LatestSecond;
 
         // A run whose start the previous version did not know starts as late as its bonus can have.
         private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart ? run : new BonusRun

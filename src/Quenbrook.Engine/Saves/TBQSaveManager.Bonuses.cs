@@ -7,5 +7,5 @@ public sealed partial class TBQSaveManager
     internal static IEnumerable<(string BonusId, long End)> SavedBonusEnds() =>
         from bonus in ReadGlobal()?.bonuses ?? ReadOld()?.bonuses ?? []
         where bonus.level == BonusModel.Timed && bonus.epochEndBonus > 0
-        select (bonus.bonusId, bonus.epochEndBonus);
+        select (bonus.bonusId, Epoch.Held(bonus.epochEndBonus));
 }
