@@ -1,6 +1,9 @@
 using Quenbrook.Balancing;
 using Quenbrook.Floor.Bonuses;
+using Quenbrook.Game;
 using Quenbrook.Game.Saving;
+using Quenbrook.Ui.Popups;
+using Quenbrook.Ui.Rewards.Offline;
 
 namespace Quenbrook.Tests.Game;
 
@@ -19,7 +22,23 @@ internal static class BoostPlay
 {
     public const int FrenzySeconds = 300;
 
+    public const int Downtown = 1;
+    public const int Beach = 2;
+
     public static readonly DriverOptions ShortFrenzy = new DriverOptions().WithConfig("BonusFrenzyDuration", FrenzySeconds);
+
+    /// <summary>Two automated zones with the same floor, the player on the first, both noted as left at the launch.</summary>
+    public static readonly SaveBuilder TwoZones = new()
+    {
+        Level = 60,
+        LineLevel = 10,
+        HouseLevel = 10,
+        Automated = true,
+        Zone = Beach,
+        SelectedZone = Downtown,
+        Gems = 2000,
+        SecondsAway = 0,
+    };
 
     /// <summary>Starts frenzy as if its video had been watched, and a booster or the golden boost as if paid for.</summary>
     public static void Start(Driver game, Boost boost)
@@ -43,4 +62,63 @@ internal static class BoostPlay
         TimeStamp.Read(game.App.Preferences.GetString(LeaveTime.GetKey(1, zone))) is { } local
             ? new DateTimeOffset(local, game.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds() / 1000.0
             : throw game.Failure($"No leave time is stored for zone {zone}.");
+
+    public static double BaseRate(int zone) => AttributeConfig.GetProductivityPerSec(1, zone)[0].MoneyPerSecond;
+
+    public static string NameOf(int zone) => zone == Downtown ? "Sunny Downtown" : "Sunset Beach";
+
+    /// <summary>Goes from the map to the zone. Answers what "Welcome back!" offered, if it came, and when it did.</summary>
+    public static (double Paid, double BackAt) GoTo(Driver game, int zone)
+    {
+        if (!game.IsOnMap)
+            game.OpenMap();
+        game.Tap(NameOf(zone));
+        game.Until(() => game.App.Find<GameManager>() is not null);
+        Assert.Equal(zone, game.Floor.Zone);
+        double backAt = Now(game);
+        return (CollectOffer(game), backAt);
+    }
+
+    /// <summary>Minimises the game for that long. Answers what "Welcome back!" offered, with the leave time and the return.</summary>
+    public static (double Paid, double LeftAt, double BackAt) Minimise(Driver game, double seconds)
+    {
+        game.App.SetPaused(true);
+        double leftAt = LeftAt(game, game.Floor.Zone);
+        game.WallClock.Move(seconds);
+        game.App.SetPaused(false);
+        double backAt = Now(game);
+        return (CollectOffer(game), leftAt, backAt);
+    }
+
+    /// <summary>Takes what "Welcome back!" offers, if it came. Answers the amount.</summary>
+    public static double CollectOffer(Driver game)
+    {
+        game.Until(() => game.App.Find<GameManager>() is not null);
+        var offer = PopupManager.Instance.Opened<OfflineEarningPopup>();
+        game.WaitForFloor();
+        if (offer is null)
+            return 0;
+
+        game.Until(() => game.CanTap("Collect"));
+        game.Tap("Collect");
+        game.Wait(0.5);
+        return offer.restrictedEarnings;
+    }
+
+    public static void AssertPaid(int zone, Boost boost, (double Paid, double LeftAt, double BackAt) absence, double boosted) =>
+        AssertPaid(zone, boost, absence.Paid, absence.LeftAt, absence.BackAt, boosted);
+
+    /// <summary>
+    /// The base rate for the whole absence, and the boost's on top for the seconds of the absence that it ran. Leave times
+    /// are whole seconds, and so are the ends of boosts in the records.
+    /// </summary>
+    public static void AssertPaid(int zone, Boost boost, double paid, double leftAt, double backAt, double boosted)
+    {
+        double away = backAt - leftAt;
+        double paidBoosted = (paid / BaseRate(zone) - away) / (boost.AwayFactor - 1);
+        Assert.True(
+            Math.Abs(paidBoosted - boosted) <= 3,
+            $"Zone {zone}, away {away:F0} s, was offered {paid / BaseRate(zone):F0} s of its base rate: {paidBoosted:F0} s "
+            + $"of {boost} on top where {boosted:F0} s ran.");
+    }
 }

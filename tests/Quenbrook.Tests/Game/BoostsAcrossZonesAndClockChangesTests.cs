@@ -23,22 +23,6 @@ namespace Quenbrook.Tests.Game;
 /// </summary>
 public sealed class BoostsAcrossZonesAndClockChangesTests
 {
-    private const int Downtown = 1;
-    private const int Beach = 2;
-
-    /// <summary>Two automated zones with the same floor, the player on the first, both noted as left at the launch.</summary>
-    private static readonly SaveBuilder TwoZones = new()
-    {
-        Level = 60,
-        LineLevel = 10,
-        HouseLevel = 10,
-        Automated = true,
-        Zone = Beach,
-        SelectedZone = Downtown,
-        Gems = 2000,
-        SecondsAway = 0,
-    };
-
     public enum StartedBy
     {
         GoldenBoostForAVideo,
@@ -232,10 +216,6 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         }, iter: 20, threads: 2);
     }
 
-    private static double BaseRate(int zone) => AttributeConfig.GetProductivityPerSec(1, zone)[0].MoneyPerSecond;
-
-    private static string NameOf(int zone) => zone == Downtown ? "Sunny Downtown" : "Sunset Beach";
-
     /// <summary>Starts a boost as a player does. Answers which.</summary>
     private static Boost StartOnTheFloor(Driver game, StartedBy how)
     {
@@ -330,61 +310,6 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                 break;
         }
         return (ran, from);
-    }
-
-    /// <summary>Goes from the map to the zone. Answers what "Welcome back!" offered, if it came, and when it did.</summary>
-    private static (double Paid, double BackAt) GoTo(Driver game, int zone)
-    {
-        if (!game.IsOnMap)
-            game.OpenMap();
-        game.Tap(NameOf(zone));
-        game.Until(() => game.App.Find<GameManager>() is not null);
-        Assert.Equal(zone, game.Floor.Zone);
-        double backAt = Now(game);
-        return (CollectOffer(game), backAt);
-    }
-
-    /// <summary>Minimises the game for that long. Answers what "Welcome back!" offered, with the leave time and the return.</summary>
-    private static (double Paid, double LeftAt, double BackAt) Minimise(Driver game, double seconds)
-    {
-        game.App.SetPaused(true);
-        double leftAt = LeftAt(game, game.Floor.Zone);
-        game.WallClock.Move(seconds);
-        game.App.SetPaused(false);
-        double backAt = Now(game);
-        return (CollectOffer(game), leftAt, backAt);
-    }
-
-    /// <summary>Takes what "Welcome back!" offers, if it came. Answers the amount.</summary>
-    private static double CollectOffer(Driver game)
-    {
-        game.Until(() => game.App.Find<GameManager>() is not null);
-        var offer = PopupManager.Instance.Opened<OfflineEarningPopup>();
-        game.WaitForFloor();
-        if (offer is null)
-            return 0;
-
-        game.Until(() => game.CanTap("Collect"));
-        game.Tap("Collect");
-        game.Wait(0.5);
-        return offer.restrictedEarnings;
-    }
-
-    private static void AssertPaid(int zone, Boost boost, (double Paid, double LeftAt, double BackAt) absence, double boosted) =>
-        AssertPaid(zone, boost, absence.Paid, absence.LeftAt, absence.BackAt, boosted);
-
-    /// <summary>
-    /// The base rate for the whole absence, and the boost's on top for the seconds of the absence that it ran. Leave times
-    /// are whole seconds, and so are the ends of boosts in the records.
-    /// </summary>
-    private static void AssertPaid(int zone, Boost boost, double paid, double leftAt, double backAt, double boosted)
-    {
-        double away = backAt - leftAt;
-        double paidBoosted = (paid / BaseRate(zone) - away) / (boost.AwayFactor - 1);
-        Assert.True(
-            Math.Abs(paidBoosted - boosted) <= 3,
-            $"Zone {zone}, away {away:F0} s, was offered {paid / BaseRate(zone):F0} s of its base rate: {paidBoosted:F0} s "
-            + $"of {boost} on top where {boosted:F0} s ran.");
     }
 
     /// <summary>
