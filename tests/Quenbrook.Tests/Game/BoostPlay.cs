@@ -1,7 +1,9 @@
 using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game;
 using Quenbrook.Game.Saving;
+using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
 
@@ -24,6 +26,9 @@ internal static class BoostPlay
 
     public const int Downtown = 1;
     public const int Beach = 2;
+
+    /// <summary>When each timed bonus ran: <c>{"runs":[{"bonusId":..,"epochStart":..,"epochEnd":..}]}</c>, in epoch seconds.</summary>
+    public const string RunsKey = "TBQSave_BonusRuns";
 
     public static readonly DriverOptions ShortFrenzy = new DriverOptions().WithConfig("BonusFrenzyDuration", FrenzySeconds);
 
@@ -52,6 +57,31 @@ internal static class BoostPlay
         if (boost == Boost.X50)
             game.GiveBoosters(boost.Id);
         game.StartBoosts(boost.Id);
+    }
+
+    /// <summary>The second since 1970 at which a driver with these options starts, and a save built for it is written.</summary>
+    public static long LaunchSecond(DriverOptions options) => options.Now.ToUnixTimeSeconds();
+
+    /// <summary>
+    /// The save with a booster running until that second, held as the global record holds it: by its end alone, which is
+    /// all that a save from before the runs were kept knows of it.
+    /// </summary>
+    public static SaveBuilder WithBoosterUntil(this SaveBuilder save, Boost boost, long end) => save.AlsoStoring(store =>
+    {
+        var bonus = new BonusModel { level = BonusModel.Timed, bonusId = boost.Id, epochEndBonus = end };
+        store.SetRecord(
+            TBQSaveManager.GlobalSaveKey, new() { level = save.Level, bonuses = [bonus] }, EngineJson.Default.TBQSaveGlobalState);
+    });
+
+    /// <summary>The save with that text as its record of runs.</summary>
+    public static SaveBuilder WithRuns(this SaveBuilder save, string record) =>
+        save.AlsoStoring(store => store.SetString(RunsKey, record));
+
+    /// <summary>A record of runs of the boost, each from its start to its end.</summary>
+    public static string RunsRecord(Boost boost, IEnumerable<(long Start, long End)> runs)
+    {
+        var texts = runs.Select(run => $$"""{"bonusId":"{{boost.Id}}","epochStart":{{run.Start}},"epochEnd":{{run.End}}}""");
+        return $$"""{"runs":[{{string.Join(',', texts)}}]}""";
     }
 
     /// <summary>The wall clock in seconds since 1970.</summary>
@@ -112,13 +142,25 @@ internal static class BoostPlay
     /// The base rate for the whole absence, and the boost's on top for the seconds of the absence that it ran. Leave times
     /// are whole seconds, and so are the ends of boosts in the records.
     /// </summary>
-    public static void AssertPaid(int zone, Boost boost, double paid, double leftAt, double backAt, double boosted)
+    public static void AssertPaid(int zone, Boost boost, double paid, double leftAt, double backAt, double boosted) =>
+        AssertPaid(zone, boost, paid, away: backAt - leftAt, boosted);
+
+    /// <summary>The same for the seconds of an absence that are paid, when they are fewer than it lasted.</summary>
+    public static void AssertPaid(int zone, Boost boost, double paid, double away, double boosted)
     {
-        double away = backAt - leftAt;
         double paidBoosted = (paid / BaseRate(zone) - away) / (boost.AwayFactor - 1);
         Assert.True(
             Math.Abs(paidBoosted - boosted) <= 3,
             $"Zone {zone}, away {away:F0} s, was offered {paid / BaseRate(zone):F0} s of its base rate: {paidBoosted:F0} s "
             + $"of {boost} on top where {boosted:F0} s ran.");
     }
+
+    private static SaveBuilder AlsoStoring(this SaveBuilder save, Action<Preferences> more) => save with
+    {
+        Also = store =>
+        {
+            save.Also?.Invoke(store);
+            more(store);
+        },
+    };
 }
