@@ -30,6 +30,12 @@ internal static class BoostPlay
     /// <summary>When each timed bonus ran: <c>{"runs":[{"bonusId":..,"epochStart":..,"epochEnd":..}]}</c>, in epoch seconds.</summary>
     public const string RunsKey = "TBQSave_BonusRuns";
 
+    public static readonly TimeZoneInfo Paris = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris");
+
+    /// <summary>When Paris sets its clocks forward in spring, and back in autumn.</summary>
+    public static readonly DateTimeOffset SpringChange = new(2026, 3, 29, 1, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset AutumnChange = new(2026, 10, 25, 1, 0, 0, TimeSpan.Zero);
+
     public static readonly DriverOptions ShortFrenzy = new DriverOptions().WithConfig("BonusFrenzyDuration", FrenzySeconds);
 
     /// <summary>Two automated zones with the same floor, the player on the first, both noted as left at the launch.</summary>

@@ -15,8 +15,6 @@ public sealed class BoostRecordsAndLocalTimeTests
 {
     private const double MaxStock = GameConfig.OFFLINE_EARNINGS_MAX_STOCK;
 
-    private static readonly TimeZoneInfo Paris = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris");
-
     public enum Change
     {
         Spring,
@@ -87,9 +85,7 @@ public sealed class BoostRecordsAndLocalTimeTests
     [Theory, MemberData(nameof(AcrossChanges))]
     public void AnAbsenceAcrossAChangeOfDaylightSavingTimeIsPaidItsLengthAndTheBoosterThatRanInIt(Change change, Away how)
     {
-        var at = change == Change.Spring
-            ? new DateTimeOffset(2026, 3, 29, 1, 0, 0, TimeSpan.Zero)
-            : new DateTimeOffset(2026, 10, 25, 1, 0, 0, TimeSpan.Zero);
+        var at = change == Change.Spring ? SpringChange : AutumnChange;
 
         // Left before the hour that the autumn change repeats, whose times name two moments.
         using var game = TwoZones.Launch(new DriverOptions { Now = at.AddMinutes(-90), TimeZone = Paris });
