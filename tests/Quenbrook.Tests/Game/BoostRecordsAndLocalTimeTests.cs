@@ -76,6 +76,7 @@ public sealed class BoostRecordsAndLocalTimeTests
         long launch = LaunchSecond(new DriverOptions());
         var save = (TwoZones with { SecondsAway = 10 * Hour }).WithBoosterUntil(Boost.X50, launch + 1800);
 
+        // Nothing tells when it started, so no more than its length can fall into the eight hours that are paid.
         using var game = save.Launch();
         double paid = CollectOffer(game) / BaseRate(Downtown);
         Assert.InRange(paid, MaxStock - 3, MaxStock + (Boost.X50.AwayFactor - 1) * Boost.X50.Seconds + 3);

@@ -249,7 +249,8 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             Gen.Enum<DaylightSaving>(), Gen.Int[30, 300], Gen.Int[30, 300], absences,
             (change, before, after, how) => new Crossing(change, before, after, how)).Null(0.6);
 
-        // A failure prints its seed; raise the iterations for a deeper search.
+        // A failure prints its seed. An iteration takes about half a second: CsCheck_Time=600 in the environment searches
+        // for ten minutes in place of the twenty iterations.
         Gen.Select(booster, crossing, moves).Sample((from, across, play) =>
         {
             var options = across?.Launch ?? new DriverOptions();
