@@ -1,9 +1,6 @@
 using CsCheck;
 using Quenbrook.Balancing;
-using Quenbrook.Engine;
-using Quenbrook.Engine.Saves;
 using Quenbrook.Game.Boosters;
-using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
 using static Quenbrook.Tests.Game.BoostPlay;
@@ -111,20 +108,8 @@ public sealed class BoostClockTests
     public void ABoosterFromASaveThatRecordsOnlyItsEndRunsToItAndCountsFromTheLeaveTime()
     {
         const int SecondsAway = 600, SecondsLeft = 1800;
-        double endsAt = 0;
-        var save = Automated with
-        {
-            SecondsAway = SecondsAway,
-            Also = store =>
-            {
-                endsAt = Epoch.Current() + SecondsLeft;
-                var bonus = new BonusModel { level = BonusModel.Timed, bonusId = Boost.X50.Id, epochEndBonus = (long)endsAt };
-                store.SetRecord(
-                    TBQSaveManager.GlobalSaveKey,
-                    new() { level = Automated.Level, bonuses = [bonus] },
-                    EngineJson.Default.TBQSaveGlobalState);
-            },
-        };
+        long endsAt = LaunchSecond(new DriverOptions()) + SecondsLeft;
+        var save = (Automated with { SecondsAway = SecondsAway }).WithBoosterUntil(Boost.X50, endsAt);
 
         using var game = save.Launch();
         var offer = PopupManager.Instance.Opened<OfflineEarningPopup>() ?? throw game.Failure("Nothing is offered.");

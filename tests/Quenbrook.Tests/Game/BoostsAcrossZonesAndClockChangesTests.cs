@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using CsCheck;
 using Quenbrook.Balancing;
@@ -23,22 +25,6 @@ namespace Quenbrook.Tests.Game;
 /// </summary>
 public sealed class BoostsAcrossZonesAndClockChangesTests
 {
-    private const int Downtown = 1;
-    private const int Beach = 2;
-
-    /// <summary>Two automated zones with the same floor, the player on the first, both noted as left at the launch.</summary>
-    private static readonly SaveBuilder TwoZones = new()
-    {
-        Level = 60,
-        LineLevel = 10,
-        HouseLevel = 10,
-        Automated = true,
-        Zone = Beach,
-        SelectedZone = Downtown,
-        Gems = 2000,
-        SecondsAway = 0,
-    };
-
     public enum StartedBy
     {
         GoldenBoostForAVideo,
@@ -73,6 +59,50 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         Map,
         OtherZone,
         Shop,
+    }
+
+    /// <summary>What a quit or a kill may do to the stored record of runs while the game is closed.</summary>
+    public enum Damage
+    {
+        None,
+        Garbage,
+        RunWithoutItsBooster,
+        ManyRuns,
+    }
+
+    public enum DaylightSaving
+    {
+        Spring,
+        Autumn,
+    }
+
+    /// <summary>
+    /// A booster started before the move at that index, or one that a save from before the runs were kept has running at
+    /// the launch, with so many seconds left, and whose zones were left so long before the launch.
+    /// </summary>
+    public sealed record Booster(int StartAt, int SecondsLeft = 0, int SecondsAway = 0)
+    {
+        public bool FromOldSave => SecondsLeft > 0;
+
+        /// <summary>What each zone is owed of an old save's booster: as much as can have run since the zone was left.</summary>
+        public int Owed => Math.Min(Boost.X50.Seconds, SecondsLeft + SecondsAway);
+    }
+
+    /// <summary>
+    /// A launch in Paris shortly before a change of daylight saving time, and a first absence that crosses it. In autumn
+    /// the launch comes before the hour that is repeated, whose local times name two moments, and the return after it.
+    /// </summary>
+    public sealed record Crossing(DaylightSaving Change, int SecondsBefore, int SecondsAfter, Move How)
+    {
+        private int Repeated => Change == DaylightSaving.Autumn ? 3600 : 0;
+
+        public DriverOptions Launch => new()
+        {
+            Now = (Change == DaylightSaving.Spring ? SpringChange : AutumnChange).AddSeconds(-Repeated - SecondsBefore),
+            TimeZone = Paris,
+        };
+
+        public (Move, int, int, Damage) Absence => (How, Repeated + SecondsBefore + SecondsAfter, 0, Damage.None);
     }
 
     public static TheoryData<Boost, RunsOut> RunsOutElsewhere => new()
@@ -200,27 +230,44 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
     }
 
     /// <summary>
-    /// Online and away together, no zone gets more of a booster than its length. A zone gets all of it unless a set-back
-    /// shortened one of its absences or a forward jump passed while it was on screen, neither of which is paid.
+    /// Online and away together, no zone gets more of a booster than its length, or than what a save from before the runs
+    /// were kept can show of it. A zone gets all of it unless a forward jump passed while it was on screen, which is not
+    /// paid. No set-back costs any of it, nor does a record of runs damaged while the game was closed, nor a change of
+    /// daylight saving time.
     /// </summary>
     [Fact]
     public void OverAnyMixOfZonesAbsencesAndClockJumpsABoosterMultipliesEachZoneForAtMostItsLengthAndLosesNoneOfItAway()
     {
         var clock = Gen.Frequency((3, Gen.Int[0, 2400]), (1, Gen.Int[-1800, -1]));
-        var moves = Gen.Select(Gen.Enum<Move>(), clock, Gen.Int[0, 300]).Array[1, 8];
+        var damage = Gen.Frequency((6, Gen.Const(Damage.None)), (1, Gen.Enum<Damage>()));
+        var moves = Gen.Select(Gen.Enum<Move>(), clock, Gen.Int[0, 300], damage).Array[1, 8];
+        var booster = Gen.Frequency(
+            (3, Gen.Int[0, 8].Select(startAt => new Booster(startAt))),
+            (1, Gen.Select(Gen.Int[1, 3599], Gen.Int[120, 600], (left, away) => new Booster(-1, left, away))));
+        var absences = Gen.OneOf(Move.Minimise, Move.Quit, Move.Kill);
+        var crossing = Gen.Select(
+            Gen.Enum<DaylightSaving>(), Gen.Int[30, 300], Gen.Int[30, 300], absences,
+            (change, before, after, how) => new Crossing(change, before, after, how)).Null(0.6);
 
-        // A failure prints its seed; raise the iterations for a deeper search.
-        Gen.Select(Gen.Int[0, 8], moves).Sample(mix =>
+        // A failure prints its seed. An iteration takes about half a second: CsCheck_Time=600 in the environment searches
+        // for ten minutes in place of the twenty iterations.
+        Gen.Select(booster, crossing, moves).Sample((from, across, play) =>
         {
-            var (startAt, play) = mix;
-            using var game = TwoZones.Launch();
-            var ledger = new Ledger(game, Boost.X50);
-            for (int i = 0; i <= play.Length; i++)
+            var options = across?.Launch ?? new DriverOptions();
+            long launch = LaunchSecond(options);
+            var save = from.FromOldSave
+                ? (TwoZones with { SecondsAway = from.SecondsAway }).WithBoosterUntil(Boost.X50, launch + from.SecondsLeft)
+                : TwoZones;
+            (Move, int, int, Damage)[] all = across is null ? play : [across.Absence, .. play];
+
+            using var game = new Driver(save.Into(options));
+            var ledger = new Ledger(game, Boost.X50, launch, from.FromOldSave ? from.Owed : null);
+            for (int i = 0; i <= all.Length; i++)
             {
-                if (i == Math.Min(startAt, play.Length))
+                if (!from.FromOldSave && i == Math.Min(from.StartAt, all.Length))
                     ledger.StartBooster();
-                if (i < play.Length)
-                    ledger.Play(play[i].Item1, play[i].Item2, play[i].Item3);
+                if (i < all.Length)
+                    ledger.Play(all[i].Item1, all[i].Item2, all[i].Item3, all[i].Item4);
             }
 
             // Past any end, with each zone paid for an absence that covers it.
@@ -231,10 +278,6 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             ledger.AssertEachZoneGotTheBooster();
         }, iter: 20, threads: 2);
     }
-
-    private static double BaseRate(int zone) => AttributeConfig.GetProductivityPerSec(1, zone)[0].MoneyPerSecond;
-
-    private static string NameOf(int zone) => zone == Downtown ? "Sunny Downtown" : "Sunset Beach";
 
     /// <summary>Starts a boost as a player does. Answers which.</summary>
     private static Boost StartOnTheFloor(Driver game, StartedBy how)
@@ -332,61 +375,6 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         return (ran, from);
     }
 
-    /// <summary>Goes from the map to the zone. Answers what "Welcome back!" offered, if it came, and when it did.</summary>
-    private static (double Paid, double BackAt) GoTo(Driver game, int zone)
-    {
-        if (!game.IsOnMap)
-            game.OpenMap();
-        game.Tap(NameOf(zone));
-        game.Until(() => game.App.Find<GameManager>() is not null);
-        Assert.Equal(zone, game.Floor.Zone);
-        double backAt = Now(game);
-        return (CollectOffer(game), backAt);
-    }
-
-    /// <summary>Minimises the game for that long. Answers what "Welcome back!" offered, with the leave time and the return.</summary>
-    private static (double Paid, double LeftAt, double BackAt) Minimise(Driver game, double seconds)
-    {
-        game.App.SetPaused(true);
-        double leftAt = LeftAt(game, game.Floor.Zone);
-        game.WallClock.Move(seconds);
-        game.App.SetPaused(false);
-        double backAt = Now(game);
-        return (CollectOffer(game), leftAt, backAt);
-    }
-
-    /// <summary>Takes what "Welcome back!" offers, if it came. Answers the amount.</summary>
-    private static double CollectOffer(Driver game)
-    {
-        game.Until(() => game.App.Find<GameManager>() is not null);
-        var offer = PopupManager.Instance.Opened<OfflineEarningPopup>();
-        game.WaitForFloor();
-        if (offer is null)
-            return 0;
-
-        game.Until(() => game.CanTap("Collect"));
-        game.Tap("Collect");
-        game.Wait(0.5);
-        return offer.restrictedEarnings;
-    }
-
-    private static void AssertPaid(int zone, Boost boost, (double Paid, double LeftAt, double BackAt) absence, double boosted) =>
-        AssertPaid(zone, boost, absence.Paid, absence.LeftAt, absence.BackAt, boosted);
-
-    /// <summary>
-    /// The base rate for the whole absence, and the boost's on top for the seconds of the absence that it ran. Leave times
-    /// are whole seconds, and so are the ends of boosts in the records.
-    /// </summary>
-    private static void AssertPaid(int zone, Boost boost, double paid, double leftAt, double backAt, double boosted)
-    {
-        double away = backAt - leftAt;
-        double paidBoosted = (paid / BaseRate(zone) - away) / (boost.AwayFactor - 1);
-        Assert.True(
-            Math.Abs(paidBoosted - boosted) <= 3,
-            $"Zone {zone}, away {away:F0} s, was offered {paid / BaseRate(zone):F0} s of its base rate: {paidBoosted:F0} s "
-            + $"of {boost} on top where {boosted:F0} s ran.");
-    }
-
     /// <summary>
     /// What the map shows for the zone, and what it should show: the base rate since the zone was left, with the boost's
     /// seconds so far on top. Both in seconds of the zone's base rate.
@@ -438,9 +426,15 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
     {
         private const string OwedKey = "offline_earnings_owed_1";
 
+        // More runs than there are seconds in the longest absence that is paid.
+        private const int ManyRuns = 40_000;
+
+        private static readonly Boost Unused = new("x10&12h", 10, 10, 12 * 3600);
+
         private readonly Driver game;
         private readonly Boost boost;
-        private readonly double[] rates = [0, BaseRate(Downtown), BaseRate(Beach)];
+        private readonly long launch;
+        private double[]? rates;
         private readonly int[] frames = new int[3];
         private readonly double[] away = new double[3];
         private readonly int[] absences = new int[3];
@@ -449,18 +443,29 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         private App? savedBy;
         private int snapshots;
 
-        // A zone whose absence a set-back shortened, or on whose floor a forward jump passed unpaid, may get less. So may
-        // one killed after a set-back on its floor: its last snapshot may be from before it.
+        // A zone on whose floor a forward jump passed, which is not paid, may get less.
         private readonly bool[] mayGetLess = new bool[3];
-        private bool setBackOnTheFloor;
 
-        public Ledger(Driver game, Boost boost)
+        // What each zone is owed of the booster, once it runs: all of it, or what a save from before the runs were kept
+        // says of one already running.
+        private int? due;
+
+        /// <summary>Follows a game that has just been started, and the booster that its save has running, if any.</summary>
+        public Ledger(Driver game, Boost boost, long launch, int? runningFromTheSave)
         {
-            (this.game, this.boost) = (game, boost);
+            (this.game, this.boost, this.launch, due) = (game, boost, launch, runningFromTheSave);
+            if (due is { } seconds)
+                moves.Add($"launched with {seconds} s of {boost} owed from the save");
             game.Stepped += CountFrame;
+
+            // The launch is a return, and pays the zone on screen for its absence in the save.
+            Arrive(Downtown);
         }
 
         private int Zone => game.Floor.Zone;
+
+        // Known once the splash has set up the balancing.
+        private double[] Rates => rates ??= [0, BaseRate(Downtown), BaseRate(Beach)];
 
         private int OtherZone => Zone == Downtown ? Beach : Downtown;
 
@@ -472,26 +477,17 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         {
             moves.Add("start");
             Start(game, boost);
+            due = boost.Seconds;
 
             // A kill must not take the start back: that would lose the booster, not its seconds.
             game.Run(() => game.App.Preferences.WriteNow());
         }
 
-        public void Play(Move move, int seconds, int frames)
+        public void Play(Move move, int seconds, int frames, Damage damage = Damage.None)
         {
-            moves.Add($"{move} {seconds} s, {frames} frames");
-            if (seconds < 0)
-            {
-                mayGetLess[OtherZone] = true;
-                if (move == Move.JumpOnTheFloor)
-                    setBackOnTheFloor = true;
-                else
-                    mayGetLess[Zone] = true;
-            }
-            else if (seconds > 0 && move == Move.JumpOnTheFloor)
-            {
+            moves.Add($"{move} {seconds} s, {frames} frames{(damage == Damage.None ? "" : $", runs damaged: {damage}")}");
+            if (move == Move.JumpOnTheFloor && seconds > 0)
                 mayGetLess[Zone] = true;
-            }
 
             switch (move)
             {
@@ -502,7 +498,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                     Minimise(seconds);
                     break;
                 case Move.Quit or Move.Kill:
-                    Relaunch(move == Move.Kill, seconds);
+                    Relaunch(move == Move.Kill, seconds, damage);
                     break;
                 case Move.Shop:
                     int zone = Zone;
@@ -520,21 +516,20 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                     break;
             }
 
-            if (move != Move.JumpOnTheFloor)
-                setBackOnTheFloor = false;
             game.Wait(frames / 60.0);
         }
 
         public void AssertEachZoneGotTheBooster()
         {
+            int owed = due ?? throw new InvalidOperationException("The booster never ran.");
             foreach (int zone in new[] { Downtown, Beach })
             {
                 double online = frames[zone] / 60.0;
                 double tolerance = 1.5 + absences[zone];
                 string got = $"Zone {zone} got {online:F1} s of {boost} on its floor and {away[zone]:F1} s over "
-                    + $"{absences[zone]} absences, of its {boost.Seconds} s, in: {string.Join("; ", moves)}.";
-                Assert.True(online + away[zone] <= boost.Seconds + tolerance, got);
-                Assert.True(mayGetLess[zone] || online + away[zone] >= boost.Seconds - tolerance, got);
+                    + $"{absences[zone]} absences, of the {owed} s owed, in: {string.Join("; ", moves)}.";
+                Assert.True(online + away[zone] <= owed + tolerance, got);
+                Assert.True(mayGetLess[zone] || online + away[zone] >= owed - tolerance, got);
             }
         }
 
@@ -554,26 +549,21 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             game.Wait(0.5);
         }
 
-        private void Relaunch(bool kill, int seconds)
+        private void Relaunch(bool kill, int seconds, Damage damage)
         {
             int zone = Zone;
             if (kill)
             {
                 NoteSnapshots();
-                if (setBackOnTheFloor)
-                    mayGetLess[zone] = true;
-                game.Kill(seconds);
+                game.Kill(seconds, () => DamageRuns(damage));
                 saved.CopyTo(frames, 0);
             }
             else
             {
-                game.Relaunch(seconds);
+                game.Relaunch(seconds, () => DamageRuns(damage));
             }
 
-            var (coins, owed, leftAt) = (Coins, Owed(), LeftAt(game, zone));
-            game.Until(() => game.App.Find<GameManager>() is not null);
-            Assert.Equal(zone, Zone);
-            Returned(zone, leftAt, coins, owed);
+            Arrive(zone);
         }
 
         private void Arrive(int zone)
@@ -591,11 +581,71 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         private void Returned(int zone, double leftAt, double coinsBefore, double owed)
         {
             double backAt = Now(game);
+            Assert.True(
+                backAt - leftAt <= GameConfig.OFFLINE_EARNINGS_MAX_STOCK,
+                $"Zone {zone} was away for longer than is paid, which this count cannot read, in: {string.Join("; ", moves)}.");
             var offer = PopupManager.Instance.Opened<OfflineEarningPopup>();
             double paid = offer?.restrictedEarnings ?? Coins - coinsBefore - owed;
-            away[zone] += (paid / rates[zone] - Math.Max(0, backAt - leftAt)) / (boost.AwayFactor - 1);
+            away[zone] += (paid / Rates[zone] - Math.Max(0, backAt - leftAt)) / (boost.AwayFactor - 1);
             absences[zone]++;
             CollectOffer(game);
+        }
+
+        /// <summary>
+        /// Replaces the stored record of runs while the game is closed. Not once the booster is over: then only that record
+        /// knows when it ran. Before and while it runs, the global record tells as much.
+        /// </summary>
+        private void DamageRuns(Damage damage)
+        {
+            if (damage == Damage.None)
+                return;
+
+            string file = Path.Combine(game.DataDirectory, Preferences.FileName);
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            if (due is not null && !IsRunning(values))
+            {
+                moves.Add("the runs were left alone, the booster being over");
+                return;
+            }
+
+            values[RunsKey] = damage switch
+            {
+                Damage.Garbage => """{"runs":[{"bonusId":"x5""",
+                Damage.RunWithoutItsBooster => Adding(values, RunsRecord(Unused, [(launch, launch + 7 * 24 * 3600)])),
+                _ => Adding(values, RunsRecord(boost, Enumerable.Range(0, ManyRuns).Select(i => (LongAgo + i, LongAgo + i + 1L)))),
+            };
+            File.WriteAllText(file, values.ToJsonString());
+        }
+
+        // Long before any zone was left, so that these runs could pay nothing even if they were believed.
+        private long LongAgo => launch - 400 * 24 * 3600;
+
+        private bool IsRunning(JsonObject values) =>
+            JsonNode.Parse(values[TBQSaveManager.GlobalSaveKey]!.GetValue<string>())?["bonuses"] is JsonArray bonuses
+            && bonuses.Any(bonus => (string?)bonus?["bonusId"] == boost.Id && (long?)bonus?["epochEndBonus"] > 0);
+
+        /// <summary>The stored runs with those of the record added.</summary>
+        private static string Adding(JsonObject values, string record)
+        {
+            var runs = new JsonArray();
+            foreach (string text in new[] { values[RunsKey]?.GetValue<string>() ?? "", record })
+            {
+                foreach (var run in Runs(text))
+                    runs.Add(run?.DeepClone());
+            }
+            return new JsonObject { ["runs"] = runs }.ToJsonString();
+        }
+
+        private static JsonArray Runs(string text)
+        {
+            try
+            {
+                return JsonNode.Parse(text)?["runs"] as JsonArray ?? [];
+            }
+            catch (JsonException)
+            {
+                return [];
+            }
         }
 
         private double Owed() => game.App.Preferences.HasKey(OwedKey) ? game.App.Preferences.GetDouble(OwedKey, 0) : 0;

@@ -1,0 +1,167 @@
+using Quenbrook.Balancing;
+using Quenbrook.Game;
+using Quenbrook.Monetisation.Wallet;
+using static Quenbrook.Tests.Game.BoostPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
+
+namespace Quenbrook.Tests.Game;
+
+/// <summary>
+/// What an absence pays is worked out from the records of the boosts and from the leave time. Neither an old save, a
+/// record that contradicts itself, a change to daylight saving time nor a wild number in the wallet may make it pay for a
+/// second that the boost did not run, or keep it from paying for one that it did.
+/// </summary>
+public sealed class BoostRecordsAndLocalTimeTests
+{
+    private const double MaxStock = GameConfig.OFFLINE_EARNINGS_MAX_STOCK;
+
+    public enum Change
+    {
+        Spring,
+        Autumn,
+    }
+
+    public enum Away
+    {
+        Minimised,
+        Closed,
+    }
+
+    /// <summary>A record of runs that the global record contradicts.</summary>
+    public enum BadRuns
+    {
+        OneRunWithoutItsBooster,
+        TwoThousandRunsWithoutTheirBooster,
+        NoRunOfTheRunningBooster,
+    }
+
+    public static TheoryData<Change, Away> AcrossChanges => new()
+    {
+        { Change.Spring, Away.Minimised },
+        { Change.Spring, Away.Closed },
+        { Change.Autumn, Away.Minimised },
+        { Change.Autumn, Away.Closed },
+    };
+
+    [Fact]
+    public void AZoneAwayForLongIsPaidTheBoosterOnlyForTheRunInItsAbsenceAlsoWhenTheBoosterIsUsedAgainLater()
+    {
+        using var game = TwoZones.Launch();
+        Start(game, Boost.X50);
+        Minimise(game, Boost.X50.Seconds + 100);
+        Minimise(game, 10 * Hour);
+        Start(game, Boost.X50);
+        Minimise(game, Boost.X50.Seconds + 100);
+
+        // Left at the launch, the beach is paid its first eight hours, which hold the first run whole.
+        var (paid, _) = GoTo(game, Beach);
+        AssertPaid(Beach, Boost.X50, paid, away: MaxStock, boosted: Boost.X50.Seconds);
+    }
+
+    [Fact]
+    public void ABoosterOfAnOldSaveThatEndedShortlyBeforeTheReturnPaysTheAbsenceItsLastSeconds()
+    {
+        const int SecondsAway = 600, EndedBefore = 300;
+        long launch = LaunchSecond(new DriverOptions());
+        var save = (TwoZones with { SecondsAway = SecondsAway }).WithBoosterUntil(Boost.X50, launch - EndedBefore);
+
+        using var game = save.Launch();
+        double backAt = Now(game);
+        AssertPaid(Downtown, Boost.X50, CollectOffer(game), launch - SecondsAway, backAt, boosted: SecondsAway - EndedBefore);
+    }
+
+    [Fact]
+    public void ABoosterOfAnOldSaveCountsNoFurtherBackThanItsLengthBeforeItsEnd()
+    {
+        long launch = LaunchSecond(new DriverOptions());
+        var save = (TwoZones with { SecondsAway = 10 * Hour }).WithBoosterUntil(Boost.X50, launch + 1800);
+
+        // Nothing tells when it started, so no more than its length can fall into the eight hours that are paid.
+        using var game = save.Launch();
+        double paid = CollectOffer(game) / BaseRate(Downtown);
+        Assert.InRange(paid, MaxStock - 3, MaxStock + (Boost.X50.AwayFactor - 1) * Boost.X50.Seconds + 3);
+    }
+
+    /// <summary>The leave time is local text, and the hours between it and the return are not those of the local clock.</summary>
+    [Theory, MemberData(nameof(AcrossChanges))]
+    public void AnAbsenceAcrossAChangeOfDaylightSavingTimeIsPaidItsLengthAndTheBoosterThatRanInIt(Change change, Away how)
+    {
+        var at = change == Change.Spring ? SpringChange : AutumnChange;
+
+        // Left before the hour that the autumn change repeats, whose times name two moments.
+        using var game = TwoZones.Launch(new DriverOptions { Now = at.AddMinutes(-90), TimeZone = Paris });
+        Start(game, Boost.X50);
+        double endsAt = Now(game) + Boost.X50.Seconds;
+        game.Wait(10 * 60);
+
+        var absence = how == Away.Minimised ? Minimise(game, 4 * Hour) : Quit(game, 4 * Hour);
+        AssertPaid(Downtown, Boost.X50, absence, boosted: endsAt - absence.LeftAt);
+    }
+
+    [Theory]
+    [InlineData(BadRuns.OneRunWithoutItsBooster)]
+    [InlineData(BadRuns.TwoThousandRunsWithoutTheirBooster)]
+    [InlineData(BadRuns.NoRunOfTheRunningBooster)]
+    public void ARecordOfRunsThatTheBoostersOfTheSaveContradictPaysOnlyWhatTheBoostersRan(BadRuns record)
+    {
+        long launch = LaunchSecond(new DriverOptions());
+        long? boosterEnd = record == BadRuns.NoRunOfTheRunningBooster ? launch + 3000 : null;
+        int runs = record switch
+        {
+            BadRuns.OneRunWithoutItsBooster => 1,
+            BadRuns.TwoThousandRunsWithoutTheirBooster => 2000,
+            _ => 0,
+        };
+        var save = TwoZones.WithRuns(RunsRecord(Boost.X50, Enumerable.Repeat((launch, launch + 3600L), runs)));
+        if (boosterEnd is { } end)
+            save = save.WithBoosterUntil(Boost.X50, end);
+
+        using var game = save.Launch();
+        var absence = Minimise(game, Hour);
+        AssertPaid(Downtown, Boost.X50, absence, boosted: boosterEnd - absence.LeftAt ?? 0);
+    }
+
+    [Fact]
+    public void IdleMinutesOnTheMapWriteNothing()
+    {
+        using var game = TwoZones.Launch();
+        game.OpenMap();
+
+        // What leaving the floor changed is written first.
+        game.Wait(10);
+        int before = game.App.Preferences.SnapshotCount;
+        game.Wait(5 * 60);
+        Assert.Equal(0, game.App.Preferences.SnapshotCount - before);
+    }
+
+    /// <summary>Only the game grants the manager, and never for longer than ten hours; a wallet may say anything.</summary>
+    [Fact]
+    public void AManagerLongerThanTheGameGrantsKeepsTheRunsThatAZoneStillAwayNeeds()
+    {
+        const string Wallet = """
+            {"hardCurrency":2000,"managerOE":{"bought":true,"duration":1e19},
+             "boostInventory":"{\"availables\":[],\"actives\":[]}"}
+            """;
+        var save = TwoZones with { Also = _ => PaidProduct.Instance.LoadPaidProducts(Wallet) };
+
+        using var game = save.Launch(new DriverOptions().WithConfig("Manager", true));
+        double beachLeftAt = LeftAt(game, Beach);
+        Start(game, Boost.X50);
+        Minimise(game, Boost.X50.Seconds + 100);
+
+        var (paid, backAt) = GoTo(game, Beach);
+        AssertPaid(Beach, Boost.X50, paid, beachLeftAt, backAt, boosted: Boost.X50.Seconds);
+    }
+
+    /// <summary>Quits for that long and comes back. Answers what "Welcome back!" offered, with the leave time and the return.</summary>
+    private static (double Paid, double LeftAt, double BackAt) Quit(Driver game, double seconds)
+    {
+        int zone = game.Floor.Zone;
+        game.Relaunch(seconds);
+        double leftAt = LeftAt(game, zone);
+        game.PassSplash();
+        game.Until(() => game.App.Find<GameManager>() is not null);
+        double backAt = Now(game);
+        return (CollectOffer(game), leftAt, backAt);
+    }
+}
