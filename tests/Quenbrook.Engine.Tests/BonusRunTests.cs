@@ -32,7 +32,10 @@ public class BonusRunTests
         { "the running bonus with another end", Runs(("long", End - 100, End + 500)) },
         { "a run under way whose bonus is not running", Runs(("long", End - 100, End), ("x4&1h", End - 100, End)) },
         { "two runs of one bonus at once", Runs(("rush", 5, 100), ("rush", 50, 60), ("long", End - 100, End)) },
-        { "more runs than any absence could need", Runs([.. Enumerable.Range(0, 200).Select(i => ("rush", 10L * i, 10L * i + 1)), ("long", End - 100, End)]) },
+        {
+            "more runs than any absence could need",
+            Runs([.. Enumerable.Range(0, 200).Select(i => ("rush", 10L * i, 10L * i + 1)), ("long", End - 100, End)])
+        },
     };
 
     [Fact]
@@ -160,8 +163,11 @@ public class BonusRunTests
         Assert.False(File.Exists(DamagedRecords(shop)));
     }
 
-    private static string Runs(params (string Bonus, long Start, long End)[] runs) =>
-        $$"""{"runs":[{{string.Join(",", runs.Select(run => $$"""{"bonusId":"{{run.Bonus}}","epochStart":{{run.Start}},"epochEnd":{{run.End}}}"""))}}]}""";
+    private static string Runs(params (string Bonus, long Start, long End)[] runs)
+    {
+        var texts = runs.Select(run => $$"""{"bonusId":"{{run.Bonus}}","epochStart":{{run.Start}},"epochEnd":{{run.End}}}""");
+        return $$"""{"runs":[{{string.Join(",", texts)}}]}""";
+    }
 
     private static string DamagedRecords(Workshop shop) => Path.Combine(shop.Game.DataDirectory, Preferences.DamagedRecordsFileName);
 

@@ -66,8 +66,8 @@ public sealed class BonusRuns
         if (runs.FindLast(run => run.bonusId == bonusId) is { } latest && latest.epochEnd == end)
             return latest;
 
-        long start = Math.Max(end - duration, runs.Where(run => run.bonusId == bonusId).Select(run => run.epochEnd).DefaultIfEmpty(0).Max());
-        return Begin(bonusId, Math.Min(start, end), end);
+        long lastEnd = runs.Where(run => run.bonusId == bonusId).Select(run => run.epochEnd).DefaultIfEmpty(0).Max();
+        return Begin(bonusId, Math.Min(Math.Max(end - duration, lastEnd), end), end);
     }
 
     /// <summary>The run was extended, or it ended earlier than planned. A run that is no longer kept stays forgotten.</summary>

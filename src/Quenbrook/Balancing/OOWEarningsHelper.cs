@@ -56,12 +56,18 @@ public static class OOWEarningsHelper
             return 0;
 
         double baseRate = entries[^1].MoneyPerSecond;
-        var changes = entries[..^1]
-            .Select(bonus => (From: Math.Clamp(bonus.StartsIn, 0, duration), To: Math.Clamp(bonus.RemainingSeconds, 0, duration), bonus.MoneyPerSecond))
-            .Where(bonus => bonus.From < bonus.To)
-            .SelectMany(bonus => new[] { (Time: bonus.From, Rate: bonus.MoneyPerSecond, Count: 1), (Time: bonus.To, Rate: -bonus.MoneyPerSecond, Count: -1) })
-            .OrderBy(change => change.Time)
-            .ToArray();
+        var changes = (
+            from bonus in entries[..^1]
+            let starts = Math.Clamp(bonus.StartsIn, 0, duration)
+            let ends = Math.Clamp(bonus.RemainingSeconds, 0, duration)
+            where starts < ends
+            from change in new (double Time, double Rate, int Count)[]
+            {
+                (starts, bonus.MoneyPerSecond, 1),
+                (ends, -bonus.MoneyPerSecond, -1),
+            }
+            orderby change.Time
+            select change).ToArray();
 
         // One sweep through the starts and ends, in order of time.
         double sum = 0, from = 0, rate = 0;

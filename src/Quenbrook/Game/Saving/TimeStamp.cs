@@ -38,8 +38,10 @@ public static class TimeStamp
     /// <summary>Notes the moment so many seconds ago, on the game's clock.</summary>
     public static void Store(string key, double secondsAgo = 0)
     {
-        long second = Epoch.Held(Epoch.Current() - (long)Math.Round(Math.Clamp(secondsAgo, -Epoch.LatestSecond, Epoch.LatestSecond)));
-        Preferences.SetString(key, Write(TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(second), Zone).DateTime));
+        long ago = (long)Math.Round(Math.Clamp(secondsAgo, -Epoch.LatestSecond, Epoch.LatestSecond));
+        long second = Epoch.Held(Epoch.Current() - ago);
+        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(second), Zone).DateTime;
+        Preferences.SetString(key, Write(local));
         Preferences.SetLong(key + SecondSuffix, second);
     }
 
@@ -59,7 +61,6 @@ public static class TimeStamp
             return null;
 
         var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
-
         long exact = Preferences.GetLong(key + SecondSuffix);
         return Preferences.HasKey(key + SecondSuffix) && Names(local, exact) ? exact : InstantOf(local, Zone).ToUnixTimeSeconds();
     }

@@ -65,6 +65,6 @@ public sealed partial class AdsHandler
         if (!App.Current.Preferences.HasKey(StartTimeKey))
             StartRVCountingDate();
 
-        return Epoch.Current() - App.Current.Preferences.GetLong(StartTimeKey);
+        return Epoch.Current() - Epoch.Held(App.Current.Preferences.GetLong(StartTimeKey));
     }
 }
