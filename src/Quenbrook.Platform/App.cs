@@ -64,7 +64,7 @@ public sealed partial class App : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>Short messages that the player must see, such as a failed save. The game shows them in turn.</summary>
+    /// <summary>Short messages that the player must see, such as a damaged save. The game shows them in turn.</summary>
     public ConcurrentQueue<string> Notices { get; } = new();
 
     public bool IsPaused { get; private set; }

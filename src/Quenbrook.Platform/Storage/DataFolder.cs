@@ -7,6 +7,21 @@ public sealed class DataFolder(string root, Action<string> tellPlayer)
 
     public string Root => root;
 
+    /// <summary>Whether the last write of any of its files failed. Read it on the game's thread.</summary>
+    public bool WritesFail
+    {
+        get
+        {
+            foreach (var file in files.Values)
+            {
+                if (file.LastWriteFailed)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>A file that is replaced whole and survives a kill at any instant.</summary>
     public DurableFile Open(string name)
     {

@@ -11,7 +11,12 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private bool isDamaged;
-    private bool lastWriteFailed;
+
+    // Set by whichever thread writes, and read by the game's own to tell the player.
+    private volatile bool lastWriteFailed;
+
+    /// <summary>Whether the last write failed, so that the disk holds an older state than the game.</summary>
+    public bool LastWriteFailed => lastWriteFailed;
 
     /// <summary>The good backups that lay beside the file when it was loaded, newest first.</summary>
     public IReadOnlyList<string> Backups { get; private set; } = [];
@@ -46,7 +51,7 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         return text;
     }
 
-    /// <summary>Replaces the file and waits for the disk. On failure the old file stays and the player is told.</summary>
+    /// <summary>Replaces the file and waits for the disk. On failure the old file stays, until a write succeeds.</summary>
     public bool Write(string text) => Attempt(() =>
     {
         SetAsideIfDamaged();
@@ -114,8 +119,6 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         catch (Exception exception) when (FileErrors.Include(exception))
         {
             Log.Error($"Could not write {path}", exception);
-            if (!lastWriteFailed)
-                tellPlayer(WriteFailedNotice);
             lastWriteFailed = true;
         }
 

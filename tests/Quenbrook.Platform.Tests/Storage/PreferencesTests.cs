@@ -124,7 +124,7 @@ public sealed partial class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileTellsThePlayerOnceAndIsTriedAgain()
+    public void AFailedWriteKeepsTheOldFileIsReportedAndIsTriedAgain()
     {
         Save(1);
         var before = File.ReadAllText(StorePath, Encoding.UTF8);
@@ -134,7 +134,7 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.False(Store.WriteNow());
         Assert.False(Store.WriteNow());
         Assert.Equal(before, File.ReadAllText(StorePath));
-        Assert.Equal([DurableFile.WriteFailedNotice], game.App.Notices);
+        Assert.True(game.App.Files.WritesFail);
 
         obstacle.Delete();
         game.Wait(6);

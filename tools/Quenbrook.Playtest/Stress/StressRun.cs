@@ -11,7 +11,7 @@ public static class StressRun
     private const int DamageBatches = 10;
     private const int SavesPerBatch = 100;
 
-    /// <summary>Answers the exit code: 0, or 1 when a trial failed.</summary>
+    /// <summary>Answers the exit code: 0, 1 when a trial failed, or 2 when <paramref name="only"/> names none.</summary>
     public static int Run(string only, int jobs, TextWriter output)
     {
         Trial[] sideBySide =
@@ -29,10 +29,17 @@ public static class StressRun
         // The heap is shared by the whole process, so this one is measured alone.
         Trial[] alone = [new("leaks full floor", () => Leaks.Soak(minutes: 24 * 60, checksHeap: true))];
 
-        int failures = 0;
-        foreach (var trials in new[] { sideBySide, alone })
+        var chosenGroups = new[] { sideBySide, alone }.Select(trials => Chosen(trials, only)).ToList();
+        if (chosenGroups.All(chosen => chosen.Length == 0))
         {
-            var chosen = trials.Where(trial => trial.Name.Contains(only, StringComparison.Ordinal));
+            // A mistyped name would otherwise pass, having tried nothing.
+            output.WriteLine($"No trial's name contains \"{only}\".");
+            return 2;
+        }
+
+        int failures = 0;
+        foreach (var chosen in chosenGroups)
+        {
             var oneAtATime = Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering);
             failures += oneAtATime.AsParallel().WithDegreeOfParallelism(jobs).Count(trial => !Passes(trial, output));
         }
@@ -40,6 +47,9 @@ public static class StressRun
         output.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
     }
+
+    private static Trial[] Chosen(Trial[] trials, string only) =>
+        Array.FindAll(trials, trial => trial.Name.Contains(only, StringComparison.Ordinal));
 
     private static bool Passes(Trial trial, TextWriter output)
     {

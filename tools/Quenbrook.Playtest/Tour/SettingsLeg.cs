@@ -1,4 +1,5 @@
 using Quenbrook.Monetisation.Purchases;
+using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Playtest.Tour;
@@ -42,5 +43,13 @@ public sealed class SettingsLeg : ITourLeg
             album.Take(game, $"popup-message-{(int)type}");
             game.PressBack();
         }
+
+        // A notice that comes and goes, below the card that stands while the store cannot be written.
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, Preferences.FileName + ".tmp"));
+        game.Until(DurableFile.WriteFailedNotice);
+        game.Tap("settingsButton");
+        game.Tap("Privacy");
+        game.PressBack();
+        album.Take(game, "floor-save-failing-with-notice");
     }
 }
