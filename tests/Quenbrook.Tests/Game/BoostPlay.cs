@@ -3,7 +3,7 @@ using Quenbrook.Engine;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;

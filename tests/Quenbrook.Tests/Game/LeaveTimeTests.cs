@@ -1,4 +1,4 @@
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using static Quenbrook.Tests.Game.BoostPlay;
 using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 

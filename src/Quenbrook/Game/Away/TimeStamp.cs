@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quenbrook.Engine;
 
-namespace Quenbrook.Game.Saving;
+namespace Quenbrook.Game.Away;
 
 /// <summary>
 /// A moment as the game stores it: the local text that saves have always held, written from the game's clock, and beside
