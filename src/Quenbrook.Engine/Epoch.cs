@@ -6,10 +6,8 @@ namespace Quenbrook.Engine;
 /// </summary>
 public static class Epoch
 {
-    /// <summary>
-    /// Far beyond any real date, and far below where milliseconds or dates overflow: no stored time is taken as later.
-    /// </summary>
-    public const long LatestSecond = 221_845_392_000;
+    /// <inheritdoc cref="SteadyClock.LatestSecond"/>
+    public const long LatestSecond = SteadyClock.LatestSecond;
 
     /// <summary>A stored second as the game can use it: never before 1970, never past <see cref="LatestSecond"/>.</summary>
     public static long Held(long second) => Math.Clamp(second, 0, LatestSecond);

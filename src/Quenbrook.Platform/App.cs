@@ -23,6 +23,7 @@ public sealed partial class App : IDisposable
         Resources = new ResourceLibrary(options.Resources);
         Files = new DataFolder(options.DataDirectory, Notices.Enqueue);
         Preferences = new Preferences(Files);
+        SteadyClock = new SteadyClock(this);
         Web = new WebAccess(this);
         Sprites = options.Sprites ?? new SpriteLibrary(Resources);
         Stage = new Stage(Clock);
@@ -42,7 +43,11 @@ public sealed partial class App : IDisposable
     /// <summary>The app that the calling code runs in. This is the only ambient state.</summary>
     public static App Current => Ambient.Value ?? throw new InvalidOperationException("No app is running.");
 
+    /// <summary>Game time and the wall clock, which the player may set back.</summary>
     public Clock Clock { get; }
+
+    /// <summary>The clock for every time that is stored or paid, which never runs back.</summary>
+    public SteadyClock SteadyClock { get; }
 
     public Dice Random { get; }
 

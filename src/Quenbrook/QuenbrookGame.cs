@@ -23,7 +23,6 @@ public static class QuenbrookGame
     public static void Install(App app)
     {
         app.Provide<IEngineRules>(new EngineRules());
-        SteadyClock.Start(app);
 
         app.Stage.Register(0, SceneNames.Splash, () => new SplashscreenController());
         app.Stage.Register(1, SceneNames.WorldMap, () => new WorldMapController());

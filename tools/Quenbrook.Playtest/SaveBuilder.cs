@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Game;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Saving;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Map;

@@ -1,4 +1,5 @@
 using Quenbrook.Engine;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Map;
 
@@ -22,20 +23,5 @@ internal sealed class EngineRules : IEngineRules
     public long? TimedBonusSeconds(string bonusId) =>
         QBKBonusConfig.All.FirstOrDefault(bonus => bonus.ID == bonusId)?.Seconds ?? BoosterDB.Instance.GetBooster(bonusId)?.duration;
 
-    /// <summary>
-    /// A run lasts its bonus's duration unless it is extended, so each zone's longest paid absence holds so many runs of
-    /// each bonus, one more for the run that overlaps its start, and one for the run under way.
-    /// </summary>
-    public int MostBonusRuns
-    {
-        get
-        {
-            long zones = Math.Max(MapSaveManager.UnlockedZones().Count(), 1);
-            double longest = OOWEarningsHelper.LongestPaidAbsence;
-            var durations = QBKBonusConfig.All.Select(bonus => (long)bonus.Seconds)
-                .Concat(BoosterDB.Instance.boosters.Select(booster => (long)booster.duration));
-            long most = durations.Sum(seconds => zones * ((long)Math.Ceiling(longest / Math.Max(seconds, 1)) + 1) + 1);
-            return (int)Math.Min(most, int.MaxValue);
-        }
-    }
+    public int MostBonusRuns => UnpaidAbsences.MostBonusRuns;
 }

@@ -1,5 +1,5 @@
-using Quenbrook.Balancing;
 using Quenbrook.Engine;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Boosters;
 
 namespace Quenbrook.Game;
@@ -14,7 +14,7 @@ public sealed partial class GameManager : TBQBonusCallback
         Bonuses.Switch(bonusId, running: false, loaded);
 
         // A run has closed: those that no absence can still be paid for need not be kept.
-        OOWEarningsHelper.ForgetUnneededRuns();
+        UnpaidAbsences.ForgetUnneededRuns();
     }
 
     public void bonusTimeRemaining(string bonusId, long milliRemaining) => Bonuses.ShowRemaining(bonusId, milliRemaining);

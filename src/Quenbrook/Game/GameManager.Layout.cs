@@ -7,6 +7,7 @@ using Quenbrook.Floor.Gestures;
 using Quenbrook.Floor.Surface;
 using Quenbrook.Floor.Surface.Scenery;
 using Quenbrook.Floor.Surface.Shaft;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Progress;
 using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Boosters;

@@ -1,6 +1,7 @@
 using Quenbrook.Audio;
 using Quenbrook.Balancing;
 using Quenbrook.Engine;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Game.Saving;
 using Quenbrook.Map;

@@ -1,6 +1,6 @@
-using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Engine;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Saving;
 using Quenbrook.Monetisation.Wallet;
 

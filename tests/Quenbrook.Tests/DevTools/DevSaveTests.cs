@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Quenbrook.DevTools.Saves;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Platform.Storage;
 

@@ -3,7 +3,7 @@ using Quenbrook.Engine;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Bonuses;
 using Quenbrook.Game;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
@@ -92,7 +92,7 @@ internal static class BoostPlay
     }
 
     /// <summary>The game's clock, which never runs back, in seconds since 1970.</summary>
-    public static double Now(Driver game) => game.App.Get<SteadyClock>().NowMilliseconds / 1000.0;
+    public static double Now(Driver game) => game.App.SteadyClock.NowMilliseconds / 1000.0;
 
     /// <summary>The zone's stored leave time on the same clock, as the game reads it.</summary>
     public static double LeftAt(Driver game, int zone)

@@ -1,4 +1,6 @@
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
+using static Quenbrook.Tests.Game.BoostPlay;
+using static Quenbrook.Tests.Ui.Rewards.RewardPlay;
 
 namespace Quenbrook.Tests.Game;
 
@@ -6,8 +8,6 @@ namespace Quenbrook.Tests.Game;
 public sealed class LeaveTimeTests
 {
     private const string Key = "offline_earnings_1_1";
-
-    private static readonly TimeZoneInfo Paris = TimeZoneInfo.FindSystemTimeZoneById("Europe/Paris");
 
     /// <summary>Local texts of a save from before the exact second was kept, and the instants (UTC) that they name.</summary>
     public static TheoryData<string, string> OldTexts => new()
@@ -71,5 +71,32 @@ public sealed class LeaveTimeTests
         // Something that knows only the text has rewritten it, five minutes later.
         game.App.Preferences.SetString(Key, "2026/01/01 12:55:00");
         Assert.Equal(exact + 300, LeaveTime.WallClockSecond(1, 1));
+    }
+
+    [Fact]
+    public void ALeaveTimeFromBeforeTheExactSecondWasKeptLastsWhatItLastedWhenThePlayerComesBackFromAnotherTimeZone()
+    {
+        // The beach was left an hour before the update, in Paris, by a version that stored only the local text.
+        var fromBeforeTheUpdate = TwoZones with
+        {
+            SecondsAway = Hour,
+            Also = store => store.DeleteKey(LeaveTime.GetKey(1, Beach) + "_epoch"),
+        };
+        using var updated = fromBeforeTheUpdate.Launch(new DriverOptions { TimeZone = Paris });
+        double leftAt = LaunchSecond(new DriverOptions()) - Hour;
+        updated.App.Shutdown();
+
+        using var elsewhere = new Driver(new DriverOptions
+        {
+            DataDirectory = updated.DataDirectory,
+            Now = new DriverOptions().Now.AddHours(6),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York"),
+        });
+        CollectOffer(elsewhere);
+        var (paid, backAt) = GoTo(elsewhere, Beach);
+
+        // Read as New York's local time, six hours behind Paris, the text alone would name an instant six hours later.
+
+        Assert.Equal(backAt - leftAt, paid / BaseRate(Beach), tolerance: 2);
     }
 }

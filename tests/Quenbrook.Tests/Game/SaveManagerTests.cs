@@ -1,3 +1,4 @@
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Saving;
 
 namespace Quenbrook.Tests.Game;

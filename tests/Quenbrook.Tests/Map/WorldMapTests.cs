@@ -1,6 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Map;
 using Quenbrook.Map.Places;
 using Quenbrook.Monetisation.Ads;

@@ -198,7 +198,7 @@ public sealed class PurchaseTests : IDisposable
             """);
         Assert.Equal(0, SkipAmount.For(1));
         SaveManager.Instance.Save(new() { cavesAutomated = [true], elevatorAutomated = true, transportAutomated = true });
-        return Quenbrook.Balancing.OOWEarningsHelper.FindStock(1, 2, 1);
+        return Quenbrook.Game.Away.OOWEarningsHelper.FindStock(1, 2, 1);
     }
 
     private Driver Launch(LaunchSettings settings) =>

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization.Metadata;
 using Quenbrook.Config;
 using Quenbrook.Engine.Saves;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Saving;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Map;

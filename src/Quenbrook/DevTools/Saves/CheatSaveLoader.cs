@@ -1,5 +1,5 @@
 using Quenbrook.Engine;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Util;
 

@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Engine.Saves;
 using Quenbrook.Floor.Lines;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Saving;
 
 namespace Quenbrook.DevTools.Saves;

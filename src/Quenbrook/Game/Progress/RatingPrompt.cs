@@ -1,5 +1,5 @@
 using Quenbrook.Engine.Saves;
-using Quenbrook.Game.Saving;
+using Quenbrook.Game.Away;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Settings;
 

@@ -1,5 +1,5 @@
 using Quenbrook.Audio;
-using Quenbrook.Balancing;
+using Quenbrook.Game.Away;
 using Quenbrook.Ui;
 using Quenbrook.Util;
 using static Quenbrook.Map.WorldMapController;

@@ -1,6 +1,6 @@
 using Quenbrook.Balancing;
+using Quenbrook.Game.Away;
 using Quenbrook.Game.Progress;
-using Quenbrook.Game.Saving;
 using Quenbrook.Ui.Rewards;
 using Quenbrook.Ui.Settings;
 using Quenbrook.Util;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quenbrook.Engine;
 
-namespace Quenbrook.Game.Saving;
+namespace Quenbrook.Game.Away;
 
 /// <summary>
 /// A moment as the game stores it: the local text that saves have always held, written from the game's clock, and beside
@@ -55,6 +55,10 @@ public static class TimeStamp
     /// The stored moment in seconds since 1970: the exact second where it belongs to the text, else the instant that the
     /// text names under the rules of its own date. Null without a readable text.
     /// </summary>
+    /// <remarks>
+    /// A text without its second is read in the time zone of the moment, so the second is stored the first time: read again
+    /// after the player has changed time zone, the text would name another instant.
+    /// </remarks>
     public static long? Second(string key)
     {
         if (Read(Preferences.GetString(key)) is not { } text)
@@ -62,7 +66,12 @@ public static class TimeStamp
 
         var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
         long exact = Preferences.GetLong(key + SecondSuffix);
-        return Preferences.HasKey(key + SecondSuffix) && Names(local, exact) ? exact : InstantOf(local, Zone).ToUnixTimeSeconds();
+        if (Preferences.HasKey(key + SecondSuffix) && Names(local, exact))
+            return exact;
+
+        long named = InstantOf(local, Zone).ToUnixTimeSeconds();
+        Preferences.SetLong(key + SecondSuffix, named);
+        return named;
     }
 
     /// <summary>Null without a readable time, and 0 for one that is later than the game's clock.</summary>

@@ -3,7 +3,7 @@ using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.Popups;
 using Quenbrook.Ui.Rewards.Offline;
 
-namespace Quenbrook.Game.Saving;
+namespace Quenbrook.Game.Away;
 
 /// <summary>
 /// Pays or offers what a fully automated zone earned while the player was away. An amount on offer is stored as owed, so
@@ -33,7 +33,7 @@ public sealed class OfflineEarnings(GameManager game)
             Offer(span, amount);
 
         LeaveTime.Clear(game.City, game.Zone);
-        OOWEarningsHelper.ForgetUnneededRuns();
+        UnpaidAbsences.ForgetUnneededRuns();
         Store.WriteSoon();
     }
 

@@ -1,11 +1,9 @@
+using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Engine;
-using Quenbrook.Engine.Saves;
-using Quenbrook.Game.Saving;
-using Quenbrook.Map;
 using Quenbrook.Monetisation.Wallet;
 
-namespace Quenbrook.Balancing;
+namespace Quenbrook.Game.Away;
 
 /// <summary>A rate of earning, from how many seconds it starts and until how many it lasts.</summary>
 public readonly record struct Productivity(double MoneyPerSecond, long RemainingSeconds, long StartsIn = 0);
@@ -31,19 +29,6 @@ public static class OOWEarningsHelper
         nbSeconds);
 
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;
-
-    /// <summary>
-    /// For each zone that waits for its away earnings, the epoch seconds from its leave time to the latest that they may
-    /// pay for. Only a zone that runs by itself earns while away, and no further than its longest cap.
-    /// </summary>
-    public static IEnumerable<(long From, long To)> UnpaidAbsences() =>
-        from place in MapSaveManager.UnlockedZones()
-        let left = LeaveTime.WallClockSecond(place.City, place.Zone)
-        where left is not null && AttributeConfig.GetIsEverythingAutomated(place.City, place.Zone)
-        select (left.Value, Epoch.Held(left.Value + (long)Math.Ceiling(LongestPaidAbsence)));
-
-    /// <summary>Drops the bonus runs that no absence still to be paid can need.</summary>
-    public static void ForgetUnneededRuns() => BonusRuns.Current.Prune(UnpaidAbsences());
 
     /// <summary>
     /// While bonuses run their rates add up. The base rate, which lasts longest, applies while none runs. Each bonus

@@ -1,6 +1,6 @@
 using Quenbrook.Platform.Storage;
 
-namespace Quenbrook.Engine;
+namespace Quenbrook.Platform;
 
 /// <summary>
 /// The one clock for every time that the game stores or compares with the wall: the wall clock plus a correction that
@@ -16,15 +16,21 @@ public sealed class SteadyClock
     /// <summary>How far the clock is ahead of the wall clock, in milliseconds: the sum of the set-backs seen.</summary>
     public const string CorrectionKey = "wall_clock_correction_ms";
 
+    /// <summary>
+    /// Far beyond any real date, and far below where milliseconds or dates overflow: no stored time is taken as later.
+    /// </summary>
+    public const long LatestSecond = 221_845_392_000;
+
     private const long MillisecondsPerSecond = 1000;
 
-    private static readonly long LatestReadable = Epoch.LatestSecond * MillisecondsPerSecond;
+    private const long LatestReadable = LatestSecond * MillisecondsPerSecond;
 
-    private readonly Platform.Clock wall;
+    private readonly Clock wall;
     private long latest;
     private long correction;
 
-    private SteadyClock(App app)
+    /// <summary>Made by the app, from its wall clock and its store, before anything can read or store a time.</summary>
+    internal SteadyClock(App app)
     {
         wall = app.Clock;
         var store = app.Preferences;
@@ -39,8 +45,8 @@ public sealed class SteadyClock
         store.TakingSnapshot += () => Remember(store);
     }
 
-    /// <summary>The app's clock; call <see cref="Start"/> first.</summary>
-    public static SteadyClock Current => App.Current.Get<SteadyClock>();
+    /// <summary>The running app's clock.</summary>
+    public static SteadyClock Current => App.Current.SteadyClock;
 
     /// <summary>Milliseconds since 1970-01-01 UTC on this clock.</summary>
     public long NowMilliseconds
@@ -55,15 +61,12 @@ public sealed class SteadyClock
     /// <summary>The same instant as a date.</summary>
     public DateTimeOffset Now => DateTimeOffset.FromUnixTimeMilliseconds(NowMilliseconds);
 
-    /// <summary>Call it at launch, before anything reads or stores a time.</summary>
-    public static void Start(App app) => app.Provide(new SteadyClock(app));
-
     private void Look()
     {
         long reading = Math.Min(wall.UtcNow.ToUnixTimeMilliseconds() + correction, LatestReadable);
         if (reading < latest)
         {
-            Logger.TBQDebug($"The wall clock went back {(latest - reading) / (double)MillisecondsPerSecond:F1} s.");
+            Log.Info($"The wall clock went back {(latest - reading) / (double)MillisecondsPerSecond:F1} s.");
             correction += latest - reading;
         }
         else

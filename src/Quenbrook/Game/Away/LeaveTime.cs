@@ -1,4 +1,4 @@
-namespace Quenbrook.Game.Saving;
+namespace Quenbrook.Game.Away;
 
 /// <summary>When the player left a zone, kept until its away earnings have been settled.</summary>
 public static class LeaveTime

@@ -1,6 +1,6 @@
 using Quenbrook.Playtest;
 
-namespace Quenbrook.Engine.Tests;
+namespace Quenbrook.Platform.Tests;
 
 /// <summary>The game's clock follows the wall clock forward, never back, and writes itself only with the rest of the save.</summary>
 public class SteadyClockTests
@@ -56,7 +56,7 @@ public class SteadyClockTests
         game.Kill();
 
         long now = SteadyClock.Current.Now.ToUnixTimeSeconds();
-        Assert.InRange(now, Start.ToUnixTimeSeconds(), Epoch.LatestSecond);
+        Assert.InRange(now, Start.ToUnixTimeSeconds(), SteadyClock.LatestSecond);
         game.Wait(1);
         Assert.True(SteadyClock.Current.Now.ToUnixTimeSeconds() >= now);
     }
