@@ -73,14 +73,26 @@ public sealed class LeaveTimeTests
         Assert.Equal(exact + 300, LeaveTime.WallClockSecond(1, 1));
     }
 
-    [Fact]
-    public void ALeaveTimeFromBeforeTheExactSecondWasKeptLastsWhatItLastedWhenThePlayerComesBackFromAnotherTimeZone()
+    /// <summary>
+    /// Whether the zone that the player is on waits for its away earnings at the first launch after the update, and so has
+    /// every zone's leave time read then to see which bonus runs are still needed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALeaveTimeFromBeforeTheExactSecondWasKeptLastsWhatItLastedWhenThePlayerComesBackFromAnotherTimeZone(
+        bool floorWaitsToo)
     {
         // The beach was left an hour before the update, in Paris, by a version that stored only the local text.
         var fromBeforeTheUpdate = TwoZones with
         {
             SecondsAway = Hour,
-            Also = store => store.DeleteKey(LeaveTime.GetKey(1, Beach) + "_epoch"),
+            Also = store =>
+            {
+                store.DeleteKey(LeaveTime.GetKey(1, Beach) + "_epoch");
+                if (!floorWaitsToo)
+                    LeaveTime.Clear(1, Downtown);
+            },
         };
         using var updated = fromBeforeTheUpdate.Launch(new DriverOptions { TimeZone = Paris });
         double leftAt = LaunchSecond(new DriverOptions()) - Hour;
@@ -96,7 +108,6 @@ public sealed class LeaveTimeTests
         var (paid, backAt) = GoTo(elsewhere, Beach);
 
         // Read as New York's local time, six hours behind Paris, the text alone would name an instant six hours later.
-
         Assert.Equal(backAt - leftAt, paid / BaseRate(Beach), tolerance: 2);
     }
 }

@@ -1,3 +1,5 @@
+using Quenbrook.Map;
+
 namespace Quenbrook.Game.Away;
 
 /// <summary>When the player left a zone, kept until its away earnings have been settled.</summary>
@@ -12,6 +14,17 @@ public static class LeaveTime
 
     /// <summary>The leave time in seconds since 1970 (UTC) on the game's clock, as the bonuses' runs are recorded.</summary>
     public static long? WallClockSecond(int cityId, int zoneId) => TimeStamp.Second(GetKey(cityId, zoneId));
+
+    /// <summary>
+    /// Reads every zone's leave time once, at launch. One saved before the exact second was kept beside it is read in the
+    /// time zone that the game is in now, which is the one it was written in unless the player has travelled since, and
+    /// keeps that second from then on, wherever they travel next.
+    /// </summary>
+    public static void PinAll()
+    {
+        foreach (var (city, zone) in MapSaveManager.UnlockedZones())
+            WallClockSecond(city, zone);
+    }
 
     /// <inheritdoc cref="TimeStamp.SecondsSince"/>
     public static double? SecondsSince(int cityId, int zoneId) => TimeStamp.SecondsSince(GetKey(cityId, zoneId));

@@ -1,5 +1,6 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
+using Quenbrook.Game.Away;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Analytics;
 using Quenbrook.Monetisation.Purchases;
@@ -41,6 +42,7 @@ public sealed partial class SplashscreenController : Node, SDKBundleProtocol, ID
 
         Tools.CanvasScale = Scale.X;
         MapSaveManager.Init();
+        LeaveTime.PinAll();
         AnalyticsHelper.LogStart();
         configuration.UnsuscribeToJSONLoaded(LoadedJSON);
         configuration.UnsuscribeToJSONError(ErrorJSON);
