@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Quenbrook.Platform.Storage;
 
@@ -26,14 +27,22 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     private string LaunchPath => path + ".launch";
 
     /// <summary>The newest good text, or null when there is none. A damaged file is set aside, never overwritten.</summary>
-    public string? Load(Func<string, bool> isGood)
+    public string? Load(Func<string, bool> isGood) => Load(isGood, out _);
+
+    /// <summary>
+    /// Like <see cref="Load(Func{string, bool})"/>, and gives the text of a damaged file that no good copy replaced, so that
+    /// the caller can keep what can still be read of it.
+    /// </summary>
+    public string? Load(Func<string, bool> isGood, out string? damaged)
     {
+        damaged = null;
         Backups = [.. new[] { PreviousPath, LaunchPath }.Select(ReadOrNull).OfType<string>().Where(isGood)];
 
         var text = ReadOrNull(path);
         if (text is null || !isGood(text))
         {
             isDamaged = File.Exists(path);
+            var damagedText = text;
             text = Backups.FirstOrDefault();
             if (text is not null)
             {
@@ -41,6 +50,7 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
             }
             else if (isDamaged)
             {
+                damaged = damagedText ?? ReadUpToDamage(path);
                 Attempt(SetAsideIfDamaged);
                 tellPlayer(LostNotice);
             }
@@ -92,6 +102,22 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
             return File.Exists(file) ? File.ReadAllText(file, StrictUtf8) : null;
         }
         catch (Exception exception) when (FileErrors.Include(exception) || exception is DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    // Bytes that are not UTF-8 end the text, as a cut would.
+    private static string? ReadUpToDamage(string file)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(file).AsSpan();
+            bytes = bytes[(bytes.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0)..];
+            Utf8.ToUtf16(bytes, new char[bytes.Length], out int valid, out _, replaceInvalidSequences: false);
+            return Encoding.UTF8.GetString(bytes[..valid]);
+        }
+        catch (Exception exception) when (FileErrors.Include(exception))
         {
             return null;
         }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quenbrook.Platform.Storage;
 
@@ -33,25 +34,30 @@ internal static class PreferenceFormat
         return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
-    /// <summary>The values of the text, or null when it is not a store.</summary>
+    /// <summary>The values of the text, or null when it is not a whole store.</summary>
     public static Dictionary<string, PreferenceValue>? Parse(string text)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            var values = new Dictionary<string, PreferenceValue>();
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String
-                    ? new PreferenceValue(member.Value.GetString(), 0)
-                    : new PreferenceValue(null, member.Value.GetDouble());
-            }
+        var (members, isWhole) = ReadableJson.Object(text);
+        var values = ValuesOf(members);
+        return isWhole && values.Count == members.Count ? values : null;
+    }
 
-            return values.Values.All(value => double.IsFinite(value.Number)) ? values : null;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+    /// <summary>The values that can still be read from a damaged store. A value of another kind is left out.</summary>
+    public static Dictionary<string, PreferenceValue> Salvage(string text) => ValuesOf(ReadableJson.Object(text).Members);
+
+    private static Dictionary<string, PreferenceValue> ValuesOf(JsonObject members)
+    {
+        var values = new Dictionary<string, PreferenceValue>();
+        foreach (var (key, node) in members)
         {
-            return null;
+            if (node is not JsonValue value)
+                continue;
+            if (value.TryGetValue<string>(out var text))
+                values[key] = new PreferenceValue(text, 0);
+            else if (value.TryGetValue<double>(out var number) && double.IsFinite(number))
+                values[key] = new PreferenceValue(null, number);
         }
+
+        return values;
     }
 }

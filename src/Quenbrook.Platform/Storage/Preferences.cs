@@ -15,8 +15,13 @@ public sealed partial class Preferences
     {
         this.folder = folder;
         file = folder.Open(FileName);
-        var text = file.Load(candidate => PreferenceFormat.Parse(candidate) is not null);
-        values = PreferenceFormat.Parse(text ?? "{}") ?? [];
+        var text = file.Load(candidate => PreferenceFormat.Parse(candidate) is not null, out var damaged);
+        values = text is not null ? PreferenceFormat.Parse(text)! : PreferenceFormat.Salvage(damaged ?? "");
+
+        // The damaged file is set aside, so what was kept of it is written at once, lest a kill before the next snapshot
+        // lose it.
+        if (damaged is not null)
+            file.Write(PreferenceFormat.Write(values));
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;

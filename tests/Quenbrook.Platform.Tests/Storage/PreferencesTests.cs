@@ -19,6 +19,17 @@ public sealed partial class PreferencesTests : IDisposable
         (byte[])[.. "{\"coi"u8, 0xFF, .. "s\": 2}"u8],
     ];
 
+    // What is left after the damage; the digits of a number that the damage touches may be gone.
+    public static TheoryData<byte[], string> PartlyReadable => new()
+    {
+        { "{\"coins\": 2, \"gems\": 12"u8.ToArray(), "coins=2" },
+        { "{\"coins\": 2, \"name\": \"An"u8.ToArray(), "coins=2" },
+        { "{\"coins\": 2, \"lives\": -1e999, \"name\": \"Ann\"}"u8.ToArray(), "coins=2 name=Ann" },
+        { "{\"coins\": 2, \"shop\": {\"open\": 1}, \"name\": \"Ann\"}"u8.ToArray(), "coins=2 name=Ann" },
+        { (byte[])[.. "{\"coins\": 2, \"na"u8, 0xFF, .. "me\": \"Ann\"}"u8], "coins=2" },
+        { "{\"coins\": 2, \"name\": \"Ann\"} and more"u8.ToArray(), "coins=2 name=Ann" },
+    };
+
     private Preferences Store => game.App.Preferences;
 
     private string StorePath => Path.Combine(game.DataDirectory, Preferences.FileName);
@@ -76,6 +87,22 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.Equal(1, Store.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllBytes(StorePath + ".damaged-1"));
         Assert.Empty(game.App.Notices);
+    }
+
+    [Theory]
+    [MemberData(nameof(PartlyReadable))]
+    public void ADamagedFileWithNoGoodCopyKeepsWhatCanStillBeRead(byte[] damage, string kept)
+    {
+        game.Kill(whileClosed: () => File.WriteAllBytes(StorePath, damage));
+
+        Assert.Equal(kept, Contents());
+        Assert.Equal(damage, File.ReadAllBytes(StorePath + ".damaged-1"));
+        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
+        game.Kill();
+        Assert.Equal(kept, Contents());
+
+        string Contents() =>
+            string.Join(' ', Store.Keys.Order().Select(key => $"{key}={Store.GetString(key, $"{Store.GetFloat(key, -1)}")}"));
     }
 
     [Fact]

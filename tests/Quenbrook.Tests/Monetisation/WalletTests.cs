@@ -107,6 +107,16 @@ public sealed class WalletTests : IDisposable, PaidProduct.HardCurrencyObserver
         Assert.Single(Directory.GetFiles(game.DataDirectory, "*damaged*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void WhatIsKeptOfADamagedWalletWithNoCopyOutlastsAKill()
+    {
+        File.WriteAllText(WalletFile, Stored[..Stored.IndexOf("x4&7d", StringComparison.Ordinal)]);
+        Assert.Equal(120, Wallet.HardCurrency);
+        game.Kill();
+
+        Assert.Equal((120, true), (Wallet.HardCurrency, Wallet.ManagerOEUnlocked()));
+    }
+
     [Theory]
     [InlineData(Stored, 120)]
     [InlineData("{}", 7)]

@@ -10,19 +10,20 @@ namespace Quenbrook.Playtest.Stress;
 internal sealed partial record Damage(string Description, byte[] Bytes, byte[]? Evidence)
 {
     private static readonly string[] OddNumbers =
-        ["-1", "0", "7", "31", "99", "801", "100000", "2147483647", "-1e9", "1e308", "0.5"];
+        ["-1", "0", "7", "31", "99", "801", "100000", "2147483647", "-1e9", "1e308", "1e999", "0.5"];
 
-    public static Damage Of(byte[] file, Dice dice) => dice.Range(0, 6) switch
+    public static Damage Of(byte[] file, Dice dice) => dice.Range(0, 7) switch
     {
         0 => Whole("cut short", file[..dice.Range(1, file.Length)]),
         1 => Flipped(file, dice),
         2 => Entry(file, dice, _ => $"junk{dice.Range(0, int.MaxValue)}"),
         3 => Entry(file, dice, old => old.GetValueKind() == JsonValueKind.String ? dice.Range(1000, int.MaxValue) : "text"),
         4 => Entry(file, dice, _ => dice.Pick(WrongShapes()), isPlain: false),
+        5 => Whole("its end cut", file[..^dice.Range(1, 3)]),
         _ => Entry(file, dice, old => WithOddNumber(old, dice), isPlain: false),
     };
 
-    private static JsonNode?[] WrongShapes() => [null, true, new JsonArray(1), new JsonObject(), "[1]", "null", "{}"];
+    private static JsonNode?[] WrongShapes() => [null, true, new JsonArray(), new JsonArray(1), new JsonObject(), "[1]", "null", "{}"];
 
     private static Damage Whole(string description, byte[] bytes) => new(description, bytes, IsJson(bytes) ? null : bytes);
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Quenbrook.Balancing;
 using Quenbrook.Game.Boosters;
@@ -12,6 +13,31 @@ public sealed partial class PaidProduct
     private static SerializablePaidProduct? Parse(string? text) =>
         JSONHelper.CreateFromJSON(text ?? "", WalletJson.Default.SerializablePaidProduct)
             is { hardCurrency: >= 0, managerOE.duration: >= 0 and <= double.MaxValue, boostInventory: not null } wallet ? wallet : null;
+
+    // A damaged wallet with no good copy keeps each field that can still be read. A manager known to be bought keeps the
+    // bought duration when its own cannot be read.
+    private static SerializablePaidProduct? Salvage(string? damaged)
+    {
+        if (damaged is null)
+            return null;
+
+        var fields = ReadableJson.Object(damaged).Members;
+        var wallet = new SerializablePaidProduct();
+        if (fields["hardCurrency"] is JsonValue gems && gems.TryGetValue(out int hardCurrency) && hardCurrency >= 0)
+            wallet.hardCurrency = hardCurrency;
+        if (fields["managerOE"] is JsonObject manager)
+        {
+            bool bought = manager["bought"] is JsonValue flag && flag.TryGetValue(out bool isBought) && isBought;
+            wallet.managerOE = bought ? ManagerOE.Bought() : new ManagerOE();
+            if (manager["duration"] is JsonValue seconds && seconds.TryGetValue(out double duration)
+                && duration is >= 0 and <= double.MaxValue)
+                wallet.managerOE.duration = duration;
+        }
+
+        if (fields["boostInventory"] is JsonValue inventory && inventory.TryGetValue(out string? boostInventory))
+            wallet.boostInventory = boostInventory;
+        return wallet;
+    }
 
     // A damaged inventory inside a sound wallet must not cost the rest of the wallet.
     private void RecoverInventory()

@@ -21,10 +21,15 @@ public sealed partial class PaidProduct
     /// <summary>Reads the file at once: a purchase can arrive before the splash loads the wallet, and must add to it.</summary>
     public PaidProduct()
     {
-        var stored = Parse(file.Load(text => Parse(text) is not null));
+        var stored = Parse(file.Load(text => Parse(text) is not null, out var damaged)) ?? Salvage(damaged);
         isNew = stored is null;
         contents = stored ?? new SerializablePaidProduct();
         RecoverInventory();
+
+        // The damaged file is set aside, so what was kept of it is written at once.
+        if (damaged is not null)
+            SavePaidProducts();
+
         MoveLegacyKeys();
     }
 

@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using Quenbrook.Game.Boosters;
+using Quenbrook.Monetisation.Wallet;
+using Quenbrook.Platform.Storage;
+
+namespace Quenbrook.Tests.WholeGame;
+
+/// <summary>
+/// A store or wallet damaged while the game was closed keeps every value that can still be read, unless a whole copy lies
+/// beside it, which wins. Either way the damaged file is kept aside.
+/// </summary>
+public sealed class DamagedFilesTests : IDisposable
+{
+    private static readonly string[] Copies = [".previous", ".launch"];
+
+    private static readonly Dictionary<string, Func<string, string>> StoreDamage = new()
+    {
+        ["coins record true"] = text => WithValue(text, "true", "TBQSave_City_1"),
+        ["coins record null"] = text => WithValue(text, "null", "TBQSave_City_1"),
+        ["coins record []"] = text => WithValue(text, "[]", "TBQSave_City_1"),
+        ["coins record {}"] = text => WithValue(text, "{}", "TBQSave_City_1"),
+        ["clock 1e999"] = text => WithValue(text, "1e999", "latest_wall_clock_second"),
+        ["last } cut"] = text => text[..text.LastIndexOf('}')],
+        ["cut in the level record"] = text => text[..(text.IndexOf("\"TBQSave_Global\"", StringComparison.Ordinal) + 30)],
+    };
+
+    private static readonly Dictionary<string, Func<string, string>> WalletDamage = new()
+    {
+        ["last } cut"] = text => text[..^1],
+        ["cut in the boosters"] = text => text[..(text.IndexOf("boostInventory", StringComparison.Ordinal) + 30)],
+        ["cut in the manager"] = text => text[..text.IndexOf("\"duration\"", StringComparison.Ordinal)],
+        ["gems true"] = text => WithValue(text, "true", "hardCurrency"),
+        ["boosters null"] = text => WithValue(text, "null", "boostInventory"),
+        ["manager []"] = text => WithValue(text, "[]", "managerOE"),
+        ["manager for 1e999 s"] = text => WithValue(text, "1e999", "managerOE", "duration"),
+    };
+
+    private static readonly SaveBuilder Player = new() { Level = 12, Money = 5000, Gems = 35, Zone = 2, Lines = 3 };
+
+    private readonly Driver game = Player.Launch();
+
+    public DamagedFilesTests()
+    {
+        PaidProduct.Instance.UnlockManagerOE();
+        game.GiveBoosters("x2&1h");
+        // A second launch leaves whole copies from the launch and from before the last write beside each file.
+        game.Relaunch();
+        game.WaitForFloor();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("coins record true", 12, 2, 0, 3)]
+    [InlineData("coins record null", 12, 2, 0, 3)]
+    [InlineData("coins record []", 12, 2, 0, 3)]
+    [InlineData("coins record {}", 12, 2, 0, 3)]
+    [InlineData("clock 1e999", 12, 2, 5000, 3)]
+    [InlineData("last } cut", 12, 2, 5000, 3)]
+    [InlineData("cut in the level record", 1, 2, 5000, 3)]
+    [InlineData("last } cut", 12, 2, 5000, 3, true)]
+    [InlineData("coins record {}", 12, 2, 5000, 3, true)]
+    [InlineData("clock 1e999", 12, 2, 5000, 3, true)]
+    [InlineData("cut in the level record", 12, 2, 5000, 3, true)]
+    public void AStoreKeepsWhatCanStillBeRead(string damage, int level, int zone, double coins, int lines, bool hasCopies = false)
+    {
+        Damage(Preferences.FileName, StoreDamage[damage], hasCopies);
+
+        Assert.Equal((level, zone, coins, lines), Progress());
+        game.Kill();
+        game.WaitForFloor();
+        Assert.Equal((level, zone, coins, lines), Progress());
+
+        (int, int, double, int) Progress() =>
+            (game.Level(), game.Floor.Zone, Math.Round(game.Money()), game.Floor.tamberlane.GetLinesNb("cave"));
+    }
+
+    [Theory]
+    [InlineData("last } cut", 35, 36000, "x2&1h")]
+    [InlineData("cut in the boosters", 35, 36000, "")]
+    [InlineData("cut in the manager", 35, 36000, "")]
+    [InlineData("gems true", 0, 36000, "x2&1h")]
+    [InlineData("boosters null", 35, 36000, "")]
+    [InlineData("manager []", 35, 7200, "x2&1h")]
+    [InlineData("manager for 1e999 s", 35, 36000, "x2&1h")]
+    [InlineData("cut in the boosters", 35, 36000, "x2&1h", true)]
+    [InlineData("gems true", 35, 36000, "x2&1h", true)]
+    [InlineData("manager for 1e999 s", 35, 36000, "x2&1h", true)]
+    public void AWalletKeepsEachFieldThatCanStillBeRead(
+        string damage, int gems, double managerSeconds, string boosters, bool hasCopies = false)
+    {
+        Damage(PaidProduct.FilePath.TrimStart('/'), WalletDamage[damage], hasCopies);
+
+        Assert.Equal((gems, managerSeconds, boosters), Wallet());
+        game.Kill();
+        game.WaitForFloor();
+        Assert.Equal((gems, managerSeconds, boosters), Wallet());
+
+        static (int, double, string) Wallet() =>
+            (PaidProduct.Instance.HardCurrency, PaidProduct.Instance.ManagerOEDuration(),
+             string.Join(' ', BoostersInventory.Instance.Availables.Where(owned => owned.nb > 0).Select(owned => owned.id)));
+    }
+
+    // Damages the file while the game is closed, with or without its copies, and launches the game on it.
+    private void Damage(string name, Func<string, string> damage, bool hasCopies)
+    {
+        string path = Path.Combine(game.DataDirectory, name);
+        string damaged = "";
+        game.Kill(whileClosed: () =>
+        {
+            damaged = damage(File.ReadAllText(path));
+            File.WriteAllText(path, damaged);
+            if (!hasCopies)
+                Array.ForEach(Copies, copy => File.Delete(path + copy));
+        });
+        game.WaitForFloor();
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
+        Assert.Equal(!hasCopies, game.Shows(DurableFile.LostNotice));
+    }
+
+    private static string WithValue(string text, string value, params string[] path)
+    {
+        var root = JsonNode.Parse(text)!;
+        var parent = path[..^1].Aggregate(root, (node, key) => node[key]!);
+        parent[path[^1]] = JsonNode.Parse(value);
+        return root.ToJsonString();
+    }
+}
