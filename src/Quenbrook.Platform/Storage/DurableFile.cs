@@ -6,7 +6,8 @@ namespace Quenbrook.Platform.Storage;
 /// <summary>A text file that is replaced whole, with its previous version and the one from launch kept beside it.</summary>
 public sealed class DurableFile(string path, Action<string> tellPlayer)
 {
-    public const string LostNotice = "Your saved game was damaged and could not be restored. It was kept aside.";
+    public const string LostNotice =
+        "Your saved game was damaged. Whatever could still be read was kept, and the damaged file was set aside.";
     public const string WriteFailedNotice = "Your progress could not be saved. Is the disk full or read-only?";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);

@@ -21,9 +21,9 @@ public sealed partial class PaidProduct
     /// <summary>Reads the file at once: a purchase can arrive before the splash loads the wallet, and must add to it.</summary>
     public PaidProduct()
     {
-        var stored = Parse(file.Load(text => Parse(text) is not null, out var damaged)) ?? Salvage(damaged);
+        var stored = Parse(file.Load(text => Parse(text) is not null, out var damaged));
         isNew = stored is null;
-        contents = stored ?? new SerializablePaidProduct();
+        contents = stored ?? Salvage(damaged) ?? new SerializablePaidProduct();
         RecoverInventory();
 
         // The damaged file is set aside, so what was kept of it is written at once.
