@@ -12,6 +12,14 @@ public static class TutorialPlayer
 
     public static bool ShowsHand(this Driver game) => game.Screen.Visible<Mirror>().Any(IsTutorialTarget);
 
+    /// <summary>Whether a guiding hand is shown and all of it lies on the screen.</summary>
+    public static bool ShowsWholeHand(this Driver game)
+    {
+        var screen = game.App.Stage.Root.WorldBounds;
+        return game.App.Stage.Root.Subtree().LastOrDefault(node => node.Name == "Tuto_hand" && !node.IsDestroyed) is { } hand
+            && screen.Contains(hand.WorldBounds.Min) && screen.Contains(hand.WorldBounds.Max);
+    }
+
     /// <summary>Taps or swipes where the hand points.</summary>
     public static void FollowHand(this Driver game)
     {

@@ -56,7 +56,8 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
     /// </summary>
     private void CatchTutorialUp()
     {
-        bool isVeteran = tutorial.needOldTransition || game is not { City: 1, Zone: 1 } || game.LinesAutomated();
+        bool isVeteran = tutorial.needOldTransition || game is not { City: 1, Zone: 1 } || game.LinesAutomated()
+            || (tutorial.StepWasUnreadable && IsUnderWay());
         tutorial.needOldTransition = false;
 
         if (isVeteran)
@@ -64,6 +65,13 @@ internal sealed class FloorOpening(GameManager game, FloorSave floorSave)
         else if (game.Slots.Count > 0)
             tutorial.EndStep(STEP.UNLOCK_FIRST_LINE);
     }
+
+    /// <summary>
+    /// More than the first line (a second one, or a house), or a level above the first: a player who has come this far has
+    /// long passed the first lessons, which would hold the floor still on a step that cannot be read.
+    /// </summary>
+    private bool IsUnderWay() =>
+        game.tamberlane.GetCurrentLevel() > 1 || LineConfig.All.Sum(pool => game.tamberlane.GetLinesNb(pool.ID)) > 1;
 
     /// <summary>With the tutorial behind the player this is a new zone's whole outfit: line, elevator and scooter.</summary>
     private void BuildWhatTheTutorialHasPassed()

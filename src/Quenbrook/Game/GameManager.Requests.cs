@@ -68,15 +68,24 @@ public sealed partial class GameManager
             AskNewLine(lineId);
     }
 
-    /// <summary>Opens the stock house with its elevator, unless it is open already.</summary>
+    /// <summary>
+    /// Opens the stock house with its elevator, unless it is open already. An imported or edited save may have it open
+    /// before its lesson, which then still points at it.
+    /// </summary>
     public void AskElevatorCreation()
     {
         if (OpenHouse(LineConfig.Stockhouse, ElementConfig.Elevator))
             GetStockhouse().Spawn();
+        else
+            GetStockhouse().OfferLesson();
     }
 
-    /// <summary>Opens the deal house with its first scooter, unless it is open already.</summary>
-    public void AskTransportCreation() => OpenHouse(LineConfig.Dealhouse, ElementConfig.Transporter);
+    /// <summary>Opens the deal house with its first scooter, unless it is open already; its lesson points at a scooter.</summary>
+    public void AskTransportCreation()
+    {
+        if (!OpenHouse(LineConfig.Dealhouse, ElementConfig.Transporter))
+            GetDealHouse().OfferLesson();
+    }
 
     public void AskLineUpgrade(int lineId) => ShowUpgradePopup(LineConfig.Cave, lineId);
 

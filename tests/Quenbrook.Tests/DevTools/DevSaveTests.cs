@@ -3,6 +3,7 @@ using Quenbrook.DevTools.Saves;
 using Quenbrook.Game.Away;
 using Quenbrook.Game.Tutorial;
 using Quenbrook.Platform.Storage;
+using Quenbrook.Playtest.Players;
 
 namespace Quenbrook.Tests.DevTools;
 
@@ -65,6 +66,28 @@ public sealed class DevSaveTests
 
         Assert.Equal(step, TutorialManager.Instance.GetStep());
         game.PlayTutorialUntil();
+    }
+
+    [Theory]
+    [InlineData(TutorialManager.STEP.HEAD)]
+    [InlineData(TutorialManager.STEP.SWIPE)]
+    public void AnImportedFloorOfSixLinesWithinTheTutorialCanBePlayedOn(TutorialManager.STEP step)
+    {
+        string exported = ExportOf(new SaveBuilder
+        {
+            Lines = 6,
+            Also = store => store.SetString(TutorialManager.GetSaveKey(), step.ToString()),
+        });
+        using var game = new SaveBuilder().Launch();
+        game.Tap("saveButton");
+        Load(game, exported);
+        game.Relaunch();
+        game.WaitForFloor();
+
+        game.Until(game.ShowsWholeHand);
+        Assert.Equal(step, TutorialManager.Instance.GetStep());
+        game.PlayTutorialUntil();
+        new Bot(game).PlayOn();
     }
 
     [Fact]

@@ -140,6 +140,28 @@ public class TutorialTests
             game.Screen.Visible<Mirror>().LastOrDefault(copy => copy.Parent is TutorialHand)?.Target.Closest<CaveLine>();
     }
 
+    // The fourth slot is in reach only in a taller window, which is made short again once the fourth tree has grown.
+    [Theory]
+    [InlineData(STEP.HEAD)]
+    [InlineData(STEP.SWIPE)]
+    public void OnFourLinesTheHandStaysOnTheScreen(STEP lesson)
+    {
+        using var game = NewPlayerWithSeveralSlotsForSale();
+        game.PlayTutorialUntil(lesson);
+        game.App.Stage.Height = Stage.MaxHeight;
+        for (int lines = 2; lines <= 4; lines++)
+        {
+            game.Tap("unlock");
+            game.Until(() => game.Floor.Slots.Count == lines);
+        }
+
+        game.Until(() => game.Line(3).GrownHeads() > 0);
+        game.App.Stage.Height = Stage.MinHeight;
+        game.Wait(1);
+        Assert.True(game.ShowsWholeHand());
+        game.PlayTutorialUntil(STEP.FINISHED);
+    }
+
     [Fact]
     public void APlayerOfTheOlderTutorialGetsAWholeFloorAndNoHand()
     {

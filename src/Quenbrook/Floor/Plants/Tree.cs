@@ -72,16 +72,11 @@ public sealed partial class Tree : Node
     {
         heads[headIndex].HandleGrowthEnd();
         var step = Tutorial.GetStep();
+        // A tree whose offer was turned down may offer again.
         if (step == STEP.HEAD && !tuto_hand)
-        {
-            tuto_hand = true;
-            Tutorial.ShowHandTutorial(heads[headIndex]);
-        }
+            tuto_hand = Tutorial.ShowHandTutorial(heads[headIndex]);
         else if (step == STEP.SWIPE && !tuto_grown_head)
-        {
-            tuto_grown_head = true;
-            Tutorial.ShowHandTutorial(headGroup);
-        }
+            tuto_grown_head = Tutorial.ShowHandTutorial(headGroup);
 
         headGrowing = false;
         if (step > STEP.SWIPE)

@@ -47,10 +47,16 @@ public sealed class DealHouse : House
         var scooter = road.Add(AssetsHolder.Instance.Create<Transporter>(Transporter.TemplatePath));
         scooter.Init(transporters.Count);
         transporters.Add(scooter);
-        if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.SCOOTER)
-            TutorialManager.Instance.ShowHandTutorial(scooter);
+        OfferLesson();
         if (IsAutomated())
             scooter.SetAuto();
+    }
+
+    /// <summary>Points the hand at the newest scooter while sending one is the lesson.</summary>
+    public void OfferLesson()
+    {
+        if (transporters.Count > 0 && TutorialManager.Instance.GetStep() == TutorialManager.STEP.SCOOTER)
+            TutorialManager.Instance.ShowHandTutorial(transporters[^1]);
     }
 
     public void ResumeState(int savedLevel, int transportCount, bool automated, bool[] upgradeAvailable)

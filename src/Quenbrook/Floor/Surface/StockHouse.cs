@@ -51,7 +51,13 @@ public sealed partial class StockHouse : House
 
         UpgradeButton.Active = stockPanel.Active = true;
         Elevator.Open(this);
-        if (TutorialManager.Instance.GetStep() == TutorialManager.STEP.ELEVATOR)
+        OfferLesson();
+    }
+
+    /// <summary>Points the hand at the elevator while sending it is the lesson.</summary>
+    public void OfferLesson()
+    {
+        if (Spawned() && TutorialManager.Instance.GetStep() == TutorialManager.STEP.ELEVATOR)
             TutorialManager.Instance.ShowHandTutorial(Elevator);
     }
 

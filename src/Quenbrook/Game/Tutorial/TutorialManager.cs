@@ -24,7 +24,8 @@ public sealed class TutorialManager
     public TutorialManager()
     {
         string stored = preferences.GetString(saveKey);
-        currentStep = Enum.GetValues<STEP>().FirstOrDefault(step => step.ToString() == stored);
+        STEP? named = Enum.GetValues<STEP>().Cast<STEP?>().FirstOrDefault(step => step.ToString() == stored);
+        (currentStep, StepWasUnreadable) = (named ?? STEP.UNLOCK_FIRST_LINE, named is null);
 
         if (preferences.GetInt(oldSaveKey, -1) >= 0)
         {
@@ -39,7 +40,13 @@ public sealed class TutorialManager
     /// <summary>The player comes from a version with another tutorial, and the floor may lack what this one builds.</summary>
     public bool needOldTransition { get; set; }
 
+    /// <summary>The store named no step, so the first one stands in until a step is set.</summary>
+    public bool StepWasUnreadable { get; private set; }
+
     public static string GetSaveKey() => saveKey;
+
+    // The tutorial outlives the floor, whose hand goes with it.
+    private bool IsShowingHand => hand is { IsDestroyed: false };
 
     public STEP GetStep() => currentStep;
 
@@ -63,16 +70,30 @@ public sealed class TutorialManager
     public void ForcedSetStep(STEP step)
     {
         RemoveHand();
-        currentStep = step;
+        (currentStep, StepWasUnreadable) = (step, false);
         preferences.SetString(saveKey, step.ToString());
     }
 
-    /// <summary>Lifts the target above the floor and points at it.</summary>
-    public void ShowHandTutorial(Node target)
+    /// <summary>
+    /// Lifts the target above the floor and points at it. Answers false, and leaves the hand as it is, when a swipe is
+    /// shown already, or when another hand is shown and this target is out of view.
+    /// </summary>
+    public bool ShowHandTutorial(Node target)
     {
+        // A hand that moved away from a swipe under way would mislead: the first line that offers the lesson keeps it.
+        if (currentStep == STEP.SWIPE && IsShowingHand)
+            return false;
+
+        // The player cannot scroll until the end: a target out of view takes the hand only when there is no other, and the
+        // floor is then brought to it.
+        var guide = currentStep == STEP.SWIPE ? TutorialHand.Swiping(target) : TutorialHand.Tapping(target, () => Press(target));
+        if (IsShowingHand && target.Closest<ScrollView>() is { } floor && guide.ScrollToShowIn(floor.WorldBounds) != 0)
+            return false;
+
         RemoveHand();
-        hand = currentStep == STEP.SWIPE ? TutorialHand.Swiping(target) : TutorialHand.Tapping(target, () => Press(target));
+        hand = guide;
         PopupManager.Instance.Add(hand).SiblingIndex = 0; // Above the floor, below any popup.
+        return true;
     }
 
     public void RemoveHand()
