@@ -91,6 +91,13 @@ internal static class BoostPlay
         return $$"""{"runs":[{{string.Join(',', texts)}}]}""";
     }
 
+    /// <summary>How many records of runs the game has set aside as not fitting the global record.</summary>
+    public static int RunsKeptAside(Driver game)
+    {
+        string file = Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName);
+        return File.Exists(file) ? File.ReadLines(file).Count(line => line.Contains(RunsKey, StringComparison.Ordinal)) : 0;
+    }
+
     /// <summary>The game's clock, which never runs back, in seconds since 1970.</summary>
     public static double Now(Driver game) => game.App.Get<SteadyClock>().NowMilliseconds / 1000.0;
 
