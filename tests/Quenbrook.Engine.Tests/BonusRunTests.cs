@@ -153,6 +153,9 @@ public class BonusRunTests
         SaveFromBeforeRunsWereKept,
         RunStartedBeforeThePreviousVersion,
         RecordLacksTheRunOfARunningBonus,
+
+        /// <summary>A start after the launch, as an earlier version made up for a bonus bought twice.</summary>
+        RunStartsAfterTheLaunch,
     }
 
     /// <summary>
@@ -163,6 +166,7 @@ public class BonusRunTests
     [InlineData(StartUnknown.SaveFromBeforeRunsWereKept)]
     [InlineData(StartUnknown.RunStartedBeforeThePreviousVersion)]
     [InlineData(StartUnknown.RecordLacksTheRunOfARunningBonus)]
+    [InlineData(StartUnknown.RunStartsAfterTheLaunch)]
     public void AMadeUpStartOfARunningBonusIsNeverAfterTheLaunch(StartUnknown how)
     {
         string global = $$"""
@@ -174,6 +178,9 @@ public class BonusRunTests
             StartUnknown.SaveFromBeforeRunsWereKept => new Workshop((TBQSaveManager.GlobalSaveKey, global)),
             StartUnknown.RunStartedBeforeThePreviousVersion => new Workshop(
                 (TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs(("long", 0, Launch + 250), ("x4&1h", 0, Launch + 1000)))),
+            StartUnknown.RunStartsAfterTheLaunch => new Workshop(
+                (TBQSaveManager.GlobalSaveKey, global),
+                (BonusRuns.Key, Runs(("long", Launch + 150, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000)))),
             _ => new Workshop(),
         };
         if (how == StartUnknown.RecordLacksTheRunOfARunningBonus)

@@ -165,11 +165,14 @@ public sealed class BonusRuns
             run.bonusId is not null && rules.TimedBonusSeconds(run.bonusId) is not null
             && run.epochStart >= 0 && run.epochStart <= run.epochEnd && run.epochEnd <= Epoch.LatestSecond;
 
-        // A run whose start the previous version did not know starts as late as its bonus can have.
-        private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart ? run : new BonusRun
+        // A run whose start the previous version did not know starts as late as its bonus can have. No run can have
+        // started after now, though an earlier version made up such starts for a bonus that had been extended.
+        private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart && run.epochStart <= now ? run : new BonusRun
         {
             bonusId = run.bonusId,
-            epochStart = LatestStart(run.epochEnd, rules.TimedBonusSeconds(run.bonusId)!.Value, now),
+            epochStart = run.epochStart == UnknownStart
+                ? LatestStart(run.epochEnd, rules.TimedBonusSeconds(run.bonusId)!.Value, now)
+                : now,
             epochEnd = run.epochEnd,
         };
 
