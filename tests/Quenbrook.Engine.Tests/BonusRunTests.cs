@@ -6,7 +6,11 @@ namespace Quenbrook.Engine.Tests;
 /// <summary>The record of when each bonus ran, what a wall clock set back does to it, and what a relaunch believes of it.</summary>
 public class BonusRunTests
 {
-    private const long End = 2_000_000_000;
+    /// <summary>The second at which a workshop opens: noon on the first of January 2026.</summary>
+    private const long Launch = 1_767_268_800;
+
+    /// <summary>Within the length of "long", 100 s, after the launch: so it may have started before.</summary>
+    private const long End = Launch + 50;
 
     public enum SetBack
     {
@@ -141,6 +145,52 @@ public class BonusRunTests
         using var shop = new Workshop((TBQSaveManager.GlobalSaveKey, LongRunning), (BonusRuns.Key, Runs(("rush", 5, 9), ("long", 0, End))));
 
         Assert.Equal([("rush", 5, 9), ("long", End - 100, End)], Stored(shop));
+    }
+
+    /// <summary>How a bonus's run can lack its start: each way the game has to make one up.</summary>
+    public enum StartUnknown
+    {
+        SaveFromBeforeRunsWereKept,
+        RunStartedBeforeThePreviousVersion,
+        RecordLacksTheRunOfARunningBonus,
+
+        /// <summary>A start after the launch, as an earlier version made up for a bonus bought twice.</summary>
+        RunStartsAfterTheLaunch,
+    }
+
+    /// <summary>
+    /// "long" (100 s) was bought three times and runs 250 s more; "x4&amp;1h" runs 1000 s more. A bonus running at the launch
+    /// ran from the launch at the latest, so its run starts no later; one that may have run before starts as late as it can.
+    /// </summary>
+    [Theory]
+    [InlineData(StartUnknown.SaveFromBeforeRunsWereKept)]
+    [InlineData(StartUnknown.RunStartedBeforeThePreviousVersion)]
+    [InlineData(StartUnknown.RecordLacksTheRunOfARunningBonus)]
+    [InlineData(StartUnknown.RunStartsAfterTheLaunch)]
+    public void AMadeUpStartOfARunningBonusIsNeverAfterTheLaunch(StartUnknown how)
+    {
+        string global = $$"""
+            {"level":1,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":{{Launch + 250}}},
+            {"level":-1,"bonusId":"x4&1h","epochEndBonus":{{Launch + 1000}}}]}
+            """;
+        using var shop = how switch
+        {
+            StartUnknown.SaveFromBeforeRunsWereKept => new Workshop((TBQSaveManager.GlobalSaveKey, global)),
+            StartUnknown.RunStartedBeforeThePreviousVersion => new Workshop(
+                (TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs(("long", 0, Launch + 250), ("x4&1h", 0, Launch + 1000)))),
+            StartUnknown.RunStartsAfterTheLaunch => new Workshop(
+                (TBQSaveManager.GlobalSaveKey, global),
+                (BonusRuns.Key, Runs(("long", Launch + 150, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000)))),
+            _ => new Workshop(),
+        };
+        if (how == StartUnknown.RecordLacksTheRunOfARunningBonus)
+        {
+            // Another scene of the same launch finds the bonuses running without a run.
+            shop.Store.SetString(TBQSaveManager.GlobalSaveKey, global);
+            shop.OpenAnotherScene();
+        }
+
+        Assert.Equal([("long", Launch, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000)], Stored(shop).Order());
     }
 
     [Theory, MemberData(nameof(UnfitRuns))]

@@ -81,6 +81,9 @@ internal sealed class Workshop : IEngineRules, IDisposable
         Engine = Open();
     }
 
+    /// <summary>A new engine in the same launch, as a new production scene makes.</summary>
+    public void OpenAnotherScene() => Engine = Open();
+
     public void Dispose() => Game.Dispose();
 
     private Tamberlane Open()

@@ -92,7 +92,7 @@ public sealed class ActiveBonus : TBQBonus
     {
         long endedAt = Math.Min(Now, phaseEnd);
         if (run is not null)
-            Runs.MoveEnd(run, endedAt / MillisecondsPerSecond);
+            Runs.Close(run, endedAt / MillisecondsPerSecond);
         run = null;
         base.Disable();
         phaseEnd = endedAt + cooldown;

@@ -19,6 +19,12 @@ public sealed class BonusRuns
 
     private readonly List<BonusRun> runs;
 
+    /// <summary>
+    /// The run that each bonus under way holds, until the bonus is seen to stop. The run's end is a whole second while the
+    /// bonus ends to the millisecond, so in its last second only the bonus can tell that it is not over.
+    /// </summary>
+    private readonly Dictionary<string, BonusRun> held = [];
+
     private BonusRuns(List<BonusRun> runs) => this.runs = runs;
 
     /// <summary>The app's runs, read and checked against the global record when first asked for.</summary>
@@ -31,7 +37,8 @@ public sealed class BonusRuns
 
     /// <summary>
     /// Drops the runs that are over and touch none of these stretches of epoch seconds: the absences that some zone is
-    /// still to be paid for. A run that lasted no time at all pays nothing, and goes too.
+    /// still to be paid for. A run that lasted no time at all pays nothing, and goes too. The run of a bonus under way
+    /// stays, however close its end: the next launch believes no record that lacks it.
     /// </summary>
     public void Prune(IEnumerable<(long From, long To)> waiting)
     {
@@ -39,6 +46,7 @@ public sealed class BonusRuns
         var stretches = waiting.ToList();
         bool Needed(BonusRun run) =>
             run.epochEnd > now
+            || held.GetValueOrDefault(run.bonusId) == run
             || (run.epochEnd > run.epochStart && stretches.Exists(stretch => run.epochEnd > stretch.From && run.epochStart < stretch.To));
 
         if (runs.RemoveAll(run => !Needed(run)) > 0)
@@ -53,6 +61,7 @@ public sealed class BonusRuns
 
         var begun = new BonusRun { bonusId = bonusId, epochStart = start, epochEnd = end };
         runs.Add(begun);
+        held[bonusId] = begun;
         Write();
         return begun;
     }
@@ -64,10 +73,10 @@ public sealed class BonusRuns
     internal BonusRun Rejoin(string bonusId, long end, long duration)
     {
         if (runs.FindLast(run => run.bonusId == bonusId) is { } latest && latest.epochEnd == end)
-            return latest;
+            return held[bonusId] = latest;
 
         long lastEnd = runs.Where(run => run.bonusId == bonusId).Select(run => run.epochEnd).DefaultIfEmpty(0).Max();
-        return Begin(bonusId, Math.Min(Math.Max(end - duration, lastEnd), end), end);
+        return Begin(bonusId, LatestStart(end, duration, Epoch.Current(), notBefore: lastEnd), end);
     }
 
     /// <summary>The run was extended, or it ended earlier than planned. A run that is no longer kept stays forgotten.</summary>
@@ -79,6 +88,22 @@ public sealed class BonusRuns
         run.epochEnd = Math.Max(run.epochStart, end);
         Write();
     }
+
+    /// <summary>The run's bonus has stopped there; from now on the run is kept only while some absence may need it.</summary>
+    internal void Close(BonusRun run, long end)
+    {
+        if (held.GetValueOrDefault(run.bonusId) == run)
+            held.Remove(run.bonusId);
+        MoveEnd(run, end);
+    }
+
+    /// <summary>
+    /// As late as a run that ends there can have started: its bonus's duration before its end, yet no earlier than
+    /// <paramref name="notBefore"/>. A bonus that is under way has started by now, even when its end is further off than
+    /// its duration because it was extended, so its run covers now onward.
+    /// </summary>
+    private static long LatestStart(long end, long duration, long now, long notBefore = 0) =>
+        Math.Min(Math.Max(end - duration, notBefore), Math.Min(end, now));
 
     private void Write() => Store.SetRecord(Key, new Record { runs = [.. runs] }, EngineJson.Default.BonusRunsRecord);
 
@@ -95,7 +120,7 @@ public sealed class BonusRuns
         if (checkedRuns is null && Store.HasKey(Key))
             Store.KeepAside(Key);
 
-        var book = new BonusRuns(checkedRuns ?? Implied(rules, ends));
+        var book = new BonusRuns(checkedRuns ?? Implied(rules, ends, Epoch.Current()));
         book.Write();
         return book;
     }
@@ -104,12 +129,12 @@ public sealed class BonusRuns
     /// One run for each timed bonus that the global record gives an end, which starts as late as it can have: so no
     /// second is paid that may not have been boosted.
     /// </summary>
-    private static List<BonusRun> Implied(IEngineRules rules, IEnumerable<(string BonusId, long End)> ends) =>
+    private static List<BonusRun> Implied(IEngineRules rules, IEnumerable<(string BonusId, long End)> ends, long now) =>
     [
         .. from saved in ends
            let duration = rules.TimedBonusSeconds(saved.BonusId)
            where duration is not null
-           select new BonusRun { bonusId = saved.BonusId, epochStart = Math.Max(saved.End - duration.Value, 0), epochEnd = saved.End },
+           select new BonusRun { bonusId = saved.BonusId, epochStart = LatestStart(saved.End, duration.Value, now), epochEnd = saved.End },
     ];
 
     /// <summary>What a stored record must be to be believed.</summary>
@@ -140,11 +165,14 @@ public sealed class BonusRuns
             run.bonusId is not null && rules.TimedBonusSeconds(run.bonusId) is not null
             && run.epochStart >= 0 && run.epochStart <= run.epochEnd && run.epochEnd <= Epoch.LatestSecond;
 
-        // A run whose start the previous version did not know starts as late as its bonus can have.
-        private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart ? run : new BonusRun
+        // A run whose start the previous version did not know starts as late as its bonus can have. No run can have
+        // started after now, though an earlier version made up such starts for a bonus that had been extended.
+        private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart && run.epochStart <= now ? run : new BonusRun
         {
             bonusId = run.bonusId,
-            epochStart = Math.Max(run.epochEnd - rules.TimedBonusSeconds(run.bonusId)!.Value, 0),
+            epochStart = run.epochStart == UnknownStart
+                ? LatestStart(run.epochEnd, rules.TimedBonusSeconds(run.bonusId)!.Value, now)
+                : now,
             epochEnd = run.epochEnd,
         };
 

@@ -60,10 +60,13 @@ public sealed class AwayEarningsTests : IDisposable
         Assert.Equal(0, OOWEarningsHelper.FindStock(1, 1, 100));
     }
 
-    /// <summary>A save that kept only each bonus's end: the run starts as late as it can have, a duration before it.</summary>
+    /// <summary>
+    /// A save that kept only each bonus's end: the run starts as late as it can have, a duration before its end, but no
+    /// later than now when it runs now. Frenzy lasts 20 s, so one with 100 s left was extended, and runs them all.
+    /// </summary>
     [Theory]
     [InlineData("doubleValue", 100, 2, 100)]
-    [InlineData("frenzy", 100, 2, 20)]
+    [InlineData("frenzy", 100, 2, 100)]
     [InlineData("x50&1h", 100, 50, 100)]
     [InlineData("x50&1h", -1, 1, 0)]
     [InlineData("cops", 100, 1, 100)]

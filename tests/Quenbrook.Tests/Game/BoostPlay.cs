@@ -91,6 +91,17 @@ internal static class BoostPlay
         return $$"""{"runs":[{{string.Join(',', texts)}}]}""";
     }
 
+    /// <summary>How many records of runs the game has set aside as not fitting the global record.</summary>
+    public static int RunsKeptAside(Driver game) => SetAside(game).Where(File.Exists)
+        .Sum(file => File.ReadLines(file).Count(line => line.Contains(RunsKey, StringComparison.Ordinal)));
+
+    /// <summary>Where the game keeps the records that it set aside: a file, and the one before once that grew too long.</summary>
+    public static string[] SetAside(Driver game)
+    {
+        string file = Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName);
+        return [file, file + ".old"];
+    }
+
     /// <summary>The game's clock, which never runs back, in seconds since 1970.</summary>
     public static double Now(Driver game) => game.App.SteadyClock.NowMilliseconds / 1000.0;
 

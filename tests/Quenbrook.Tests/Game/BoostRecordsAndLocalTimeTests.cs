@@ -1,4 +1,5 @@
 using Quenbrook.Balancing;
+using Quenbrook.Engine.Saves;
 using Quenbrook.Game;
 using Quenbrook.Monetisation.Wallet;
 using static Quenbrook.Tests.Game.BoostPlay;
@@ -14,6 +15,8 @@ namespace Quenbrook.Tests.Game;
 public sealed class BoostRecordsAndLocalTimeTests
 {
     private const double MaxStock = GameConfig.OFFLINE_EARNINGS_MAX_STOCK;
+
+    private static readonly Boost TwelveHoursAtX2 = new("x2&12h", 2, 2, 12 * 3600);
 
     public enum Change
     {
@@ -41,6 +44,13 @@ public sealed class BoostRecordsAndLocalTimeTests
         { Change.Spring, Away.Closed },
         { Change.Autumn, Away.Minimised },
         { Change.Autumn, Away.Closed },
+    };
+
+    public static TheoryData<Boost, int, bool> BoughtTwice => new()
+    {
+        { Boost.X50, 90 * 60, false },
+        { TwelveHoursAtX2, (12 * 60 + 30) * 60, false },
+        { Boost.X50, 90 * 60, true },
     };
 
     [Fact]
@@ -82,6 +92,25 @@ public sealed class BoostRecordsAndLocalTimeTests
         Assert.InRange(paid, MaxStock - 3, MaxStock + (Boost.X50.AwayFactor - 1) * Boost.X50.Seconds + 3);
     }
 
+    /// <summary>
+    /// A booster bought twice runs for longer than its length from the launch on, which is all that a save from before the
+    /// runs were kept, or a record of runs rebuilt from the global record, can tell of it.
+    /// </summary>
+    [Theory, MemberData(nameof(BoughtTwice))]
+    public void ABoosterBoughtTwiceInAnOldOrRebuiltSaveBoostsAllOfTheHourMinimisedRightAfterTheLaunch(
+        Boost booster, int secondsLeft, bool rebuilt)
+    {
+        long launch = LaunchSecond(new DriverOptions());
+        var save = TwoZones.WithBoosterUntil(booster, launch + secondsLeft);
+        if (rebuilt)
+            save = save.WithRuns(RunsRecord(booster, []));
+
+        using var game = save.Launch();
+        var (paid, leftAt, backAt) = Minimise(game, Hour);
+        double share = paid / (booster.AwayFactor * BaseRate(Downtown) * (backAt - leftAt));
+        Assert.True(Math.Abs(share - 1) < 0.005, $"The hour at {booster} was paid {share:F2} of its due.");
+    }
+
     /// <summary>The leave time is local text, and the hours between it and the return are not those of the local clock.</summary>
     [Theory, MemberData(nameof(AcrossChanges))]
     public void AnAbsenceAcrossAChangeOfDaylightSavingTimeIsPaidItsLengthAndTheBoosterThatRanInIt(Change change, Away how)
@@ -121,6 +150,34 @@ public sealed class BoostRecordsAndLocalTimeTests
         AssertPaid(Downtown, Boost.X50, absence, boosted: boosterEnd - absence.LeftAt ?? 0);
     }
 
+    /// <summary>
+    /// Ends are kept in whole seconds while a booster ends to the millisecond, and a return from a pause drops the runs that
+    /// no zone waits for. One that comes in the booster's last second must keep its run, or the extension that follows
+    /// leaves the record without it, and the next launch sets the record aside.
+    /// </summary>
+    [Fact]
+    public void AReturnInTheLastSecondOfABoosterKeepsItsRunThroughAnExtensionAndTheNextLaunch()
+    {
+        using var game = (TwoZones with { Zone = Downtown, SelectedZone = null }).Launch();
+
+        // Half a second past a whole second, so that its last second is half over when its end comes.
+        game.WallClock.Move(1.5 - Now(game) % 1);
+        Start(game, Boost.X50);
+        long startedAt = (long)Now(game);
+        double endsAt = Now(game) + game.Floor.tamberlane.GetTimeRemainingForBonus(Boost.X50.Id) / 1000.0;
+
+        game.App.SetPaused(true);
+        game.WallClock.Move(endsAt - 0.25 - Now(game));
+        game.App.SetPaused(false);
+        Assert.Equal([(startedAt, (long)endsAt)], RunsOf(Boost.X50));
+
+        Start(game, Boost.X50);
+        game.Relaunch(60);
+        game.WaitForFloor();
+        Assert.Equal(0, RunsKeptAside(game));
+        Assert.Equal([(startedAt, (long)endsAt + Boost.X50.Seconds)], RunsOf(Boost.X50));
+    }
+
     [Fact]
     public void IdleMinutesOnTheMapWriteNothing()
     {
@@ -152,6 +209,9 @@ public sealed class BoostRecordsAndLocalTimeTests
         var (paid, backAt) = GoTo(game, Beach);
         AssertPaid(Beach, Boost.X50, paid, beachLeftAt, backAt, boosted: Boost.X50.Seconds);
     }
+
+    private static List<(long Start, long End)> RunsOf(Boost boost) =>
+        [.. BonusRuns.Current.All.Where(run => run.bonusId == boost.Id).Select(run => (run.epochStart, run.epochEnd))];
 
     /// <summary>Quits for that long and comes back. Answers what "Welcome back!" offered, with the leave time and the return.</summary>
     private static (double Paid, double LeftAt, double BackAt) Quit(Driver game, double seconds)

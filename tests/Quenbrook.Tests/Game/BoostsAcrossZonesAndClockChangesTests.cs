@@ -59,6 +59,12 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         Map,
         OtherZone,
         Shop,
+
+        /// <summary>
+        /// The first time while the booster runs: minimises until a moment in its last second, which the whole seconds of
+        /// its run cannot tell from its end, comes back and extends it. Otherwise a plain minimise.
+        /// </summary>
+        ExtendInItsLastSecond,
     }
 
     /// <summary>What a quit or a kill may do to the stored record of runs while the game is closed.</summary>
@@ -78,14 +84,21 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
 
     /// <summary>
     /// A booster started before the move at that index, or one that a save from before the runs were kept has running at
-    /// the launch, with so many seconds left, and whose zones were left so long before the launch.
+    /// the launch, with so many seconds left, and whose zones were left so long before the launch. A rebuilt save also
+    /// holds a record of runs that does not fit, which the launch sets aside.
     /// </summary>
-    public sealed record Booster(int StartAt, int SecondsLeft = 0, int SecondsAway = 0)
+    public sealed record Booster(int StartAt, int SecondsLeft = 0, int SecondsAway = 0, bool Rebuilt = false)
     {
         public bool FromOldSave => SecondsLeft > 0;
 
-        /// <summary>What each zone is owed of an old save's booster: as much as can have run since the zone was left.</summary>
-        public int Owed => Math.Min(Boost.X50.Seconds, SecondsLeft + SecondsAway);
+        /// <summary>With more left than its length, it was bought twice, and ran from the launch at the latest.</summary>
+        public bool BoughtTwice => SecondsLeft > Boost.X50.Seconds;
+
+        /// <summary>
+        /// What each zone is owed of an old save's booster: as much as can have run since the zone was left, and all that
+        /// runs from the launch on.
+        /// </summary>
+        public int Owed => Math.Max(SecondsLeft, Math.Min(Boost.X50.Seconds, SecondsLeft + SecondsAway));
     }
 
     /// <summary>
@@ -102,7 +115,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             TimeZone = Paris,
         };
 
-        public (Move, int, int, Damage) Absence => (How, Repeated + SecondsBefore + SecondsAfter, 0, Damage.None);
+        public (Move, double, int, Damage) Absence => (How, Repeated + SecondsBefore + SecondsAfter, 0, Damage.None);
     }
 
     public static TheoryData<Boost, RunsOut> RunsOutElsewhere => new()
@@ -230,20 +243,27 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
     }
 
     /// <summary>
-    /// Online and away together, no zone gets more of a booster than its length, or than what a save from before the runs
-    /// were kept can show of it. A zone gets all of it unless a forward jump passed while it was on screen, which is not
-    /// paid. No set-back costs any of it, nor does a record of runs damaged while the game was closed, nor a change of
-    /// daylight saving time.
+    /// Online and away together, no zone gets more of a booster than the lengths bought, or than what a save from before
+    /// the runs were kept can show of it. A zone gets all of it unless a forward jump passed while it was on screen, which
+    /// is not paid. No set-back costs any of it, nor does a record of runs damaged while the game was closed, nor a change
+    /// of daylight saving time, nor a booster bought twice in an old or rebuilt save, nor a return at any millisecond; and
+    /// no record of runs that the game wrote is set aside.
     /// </summary>
     [Fact]
     public void OverAnyMixOfZonesAbsencesAndClockJumpsABoosterMultipliesEachZoneForAtMostItsLengthAndLosesNoneOfItAway()
     {
-        var clock = Gen.Frequency((3, Gen.Int[0, 2400]), (1, Gen.Int[-1800, -1]));
+        // Seconds and a millisecond, so that returns, and the prunes that they make, fall at any moment of a second.
+        var clock = Gen.Select(
+            Gen.Frequency((3, Gen.Int[0, 1800]), (1, Gen.Int[-1800, -1])), Gen.Int[0, 999], (seconds, ms) => seconds + ms / 1000.0);
         var damage = Gen.Frequency((6, Gen.Const(Damage.None)), (1, Gen.Enum<Damage>()));
         var moves = Gen.Select(Gen.Enum<Move>(), clock, Gen.Int[0, 300], damage).Array[1, 8];
         var booster = Gen.Frequency(
             (3, Gen.Int[0, 8].Select(startAt => new Booster(startAt))),
-            (1, Gen.Select(Gen.Int[1, 3599], Gen.Int[120, 600], (left, away) => new Booster(-1, left, away))));
+            (1, Gen.Select(Gen.Int[1, 2 * Boost.X50.Seconds - 1], Gen.Int[120, 600], Gen.Bool,
+                (left, away, rebuilt) => new Booster(-1, left, away, rebuilt))));
+
+        // Alone, a zone waits for no run while it is on screen, so a prune may drop all that it does not hold.
+        var oneZone = Gen.Frequency((2, Gen.Const(false)), (1, Gen.Const(true)));
         var absences = Gen.OneOf(Move.Minimise, Move.Quit, Move.Kill);
         var crossing = Gen.Select(
             Gen.Enum<DaylightSaving>(), Gen.Int[30, 300], Gen.Int[30, 300], absences,
@@ -251,17 +271,20 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
 
         // A failure prints its seed. An iteration takes about half a second: CsCheck_Time=600 in the environment searches
         // for ten minutes in place of the twenty iterations.
-        Gen.Select(booster, crossing, moves).Sample((from, across, play) =>
+        Gen.Select(booster, crossing, moves, oneZone).Sample((from, across, play, alone) =>
         {
             var options = across?.Launch ?? new DriverOptions();
             long launch = LaunchSecond(options);
+            var zones = alone ? TwoZones with { Zone = Downtown, SelectedZone = null } : TwoZones;
             var save = from.FromOldSave
-                ? (TwoZones with { SecondsAway = from.SecondsAway }).WithBoosterUntil(Boost.X50, launch + from.SecondsLeft)
-                : TwoZones;
-            (Move, int, int, Damage)[] all = across is null ? play : [across.Absence, .. play];
+                ? (zones with { SecondsAway = from.SecondsAway }).WithBoosterUntil(Boost.X50, launch + from.SecondsLeft)
+                : zones;
+            if (from.Rebuilt)
+                save = save.WithRuns(RunsRecord(Boost.X50, []));
+            (Move, double, int, Damage)[] all = across is null ? play : [across.Absence, .. play];
 
             using var game = new Driver(save.Into(options));
-            var ledger = new Ledger(game, Boost.X50, launch, from.FromOldSave ? from.Owed : null);
+            var ledger = new Ledger(game, Boost.X50, launch, alone ? [Downtown] : [Downtown, Beach], from);
             for (int i = 0; i <= all.Length; i++)
             {
                 if (!from.FromOldSave && i == Math.Min(from.StartAt, all.Length))
@@ -271,7 +294,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             }
 
             // Past any end, with each zone paid for an absence that covers it.
-            ledger.Play(Move.Minimise, Boost.X50.Seconds + 100, 0);
+            ledger.Play(Move.Minimise, ledger.SecondsLeft + 100, 0);
             ledger.Play(Move.OtherZone, 0, 0);
             ledger.Play(Move.OtherZone, 0, 0);
             AssertOver(game);
@@ -434,7 +457,8 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         private readonly Driver game;
         private readonly Boost boost;
         private readonly long launch;
-        private double[]? rates;
+        private readonly int[] zones;
+        private readonly double?[] rates = new double?[3];
         private readonly int[] frames = new int[3];
         private readonly double[] away = new double[3];
         private readonly int[] absences = new int[3];
@@ -446,46 +470,63 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         // A zone on whose floor a forward jump passed, which is not paid, may get less.
         private readonly bool[] mayGetLess = new bool[3];
 
-        // What each zone is owed of the booster, once it runs: all of it, or what a save from before the runs were kept
-        // says of one already running.
+        // What each zone is owed of the booster, once it runs: the lengths bought, or what a save from before the runs
+        // were kept says of one already running, and the lengths bought since.
         private int? due;
 
-        /// <summary>Follows a game that has just been started, and the booster that its save has running, if any.</summary>
-        public Ledger(Driver game, Boost boost, long launch, int? runningFromTheSave)
+        // Times bought so far; once it is more than one, only the record of runs tells when it ran.
+        private int bought;
+
+        private bool extendedInItsLastSecond;
+
+        /// <summary>
+        /// Follows a game that has just been started on these zones, and the booster of its save: one that it has running
+        /// or one to start later.
+        /// </summary>
+        public Ledger(Driver game, Boost boost, long launch, int[] zones, Booster from)
         {
-            (this.game, this.boost, this.launch, due) = (game, boost, launch, runningFromTheSave);
-            if (due is { } seconds)
-                moves.Add($"launched with {seconds} s of {boost} owed from the save");
+            (this.game, this.boost, this.launch, this.zones) = (game, boost, launch, zones);
+            if (from.FromOldSave)
+            {
+                (due, bought) = (from.Owed, from.BoughtTwice ? 2 : 1);
+                moves.Add($"launched with {from.SecondsLeft} s of {boost} left in the save{(from.Rebuilt ? ", whose runs are rebuilt" : "")}");
+            }
+            if (zones.Length == 1)
+                moves.Add("one zone");
             game.Stepped += CountFrame;
 
             // The launch is a return, and pays the zone on screen for its absence in the save.
             Arrive(Downtown);
         }
 
+        /// <summary>How long the booster runs on, on the game's clock; 0 when it does not run.</summary>
+        public double SecondsLeft =>
+            game.App.Find<GameManager>()?.tamberlane is { } engine && engine.IsBonusActive(boost.Id)
+                ? engine.GetTimeRemainingForBonus(boost.Id) / 1000.0
+                : 0;
+
         private int Zone => game.Floor.Zone;
 
-        // Known once the splash has set up the balancing.
-        private double[] Rates => rates ??= [0, BaseRate(Downtown), BaseRate(Beach)];
-
-        private int OtherZone => Zone == Downtown ? Beach : Downtown;
+        private int OtherZone => zones.Length == 1 ? Zone : Zone == Downtown ? Beach : Downtown;
 
         private double Coins => game.App.Find<GameManager>() is { } floor
             ? floor.tamberlane.GetCurrentCurrency()
             : TBQSaveManager.GetCurrency(1);
 
+        /// <summary>Buys the booster: it starts, or runs on for its length more.</summary>
         public void StartBooster()
         {
-            moves.Add("start");
+            moves.Add(SecondsLeft > 0 ? "extend" : "start");
             Start(game, boost);
-            due = boost.Seconds;
+            (due, bought) = ((due ?? 0) + boost.Seconds, bought + 1);
 
             // A kill must not take the start back: that would lose the booster, not its seconds.
             game.Run(() => game.App.Preferences.WriteNow());
         }
 
-        public void Play(Move move, int seconds, int frames, Damage damage = Damage.None)
+        public void Play(Move move, double seconds, int frames, Damage damage = Damage.None)
         {
-            moves.Add($"{move} {seconds} s, {frames} frames{(damage == Damage.None ? "" : $", runs damaged: {damage}")}");
+            moves.Add($"{move} {seconds:0.###} s, {frames} frames{(damage == Damage.None ? "" : $", runs damaged: {damage}")}");
             if (move == Move.JumpOnTheFloor && seconds > 0)
                 mayGetLess[Zone] = true;
 
@@ -495,6 +536,16 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                     game.WallClock.Move(seconds);
                     break;
                 case Move.Minimise:
+                    Minimise(seconds);
+                    break;
+                case Move.ExtendInItsLastSecond when !extendedInItsLastSecond && SecondsLeft > 0:
+                    // Some milliseconds before the end, as many as the thousandths of the seconds say.
+                    extendedInItsLastSecond = true;
+                    double before = Math.Max(1, Math.Abs(Math.Round(seconds * 1000)) % 1000) / 1000;
+                    moves.Add($"minimised until {before * 1000:F0} ms before its end");
+                    Minimise(Math.Max(0, SecondsLeft - before), StartBooster);
+                    break;
+                case Move.ExtendInItsLastSecond:
                     Minimise(seconds);
                     break;
                 case Move.Quit or Move.Kill:
@@ -522,7 +573,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         public void AssertEachZoneGotTheBooster()
         {
             int owed = due ?? throw new InvalidOperationException("The booster never ran.");
-            foreach (int zone in new[] { Downtown, Beach })
+            foreach (int zone in zones)
             {
                 double online = frames[zone] / 60.0;
                 double tolerance = 1.5 + absences[zone];
@@ -533,37 +584,53 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             }
         }
 
-        private void Minimise(int seconds)
+        /// <summary>Minimises the game for that long, and on its return does that at once, before any wait.</summary>
+        private void Minimise(double seconds, Action? atOnce = null)
         {
             game.App.SetPaused(true);
             var (zone, leftAt) = (Zone, LeftAt(game, Zone));
             game.WallClock.Move(seconds);
             var (coins, owed) = (Coins, Owed());
             game.App.SetPaused(false);
-            Returned(zone, leftAt, coins, owed);
+            Returned(zone, leftAt, coins, owed, atOnce);
         }
 
-        private void Elsewhere(int seconds)
+        private void Elsewhere(double seconds)
         {
             game.WallClock.Move(seconds);
             game.Wait(0.5);
         }
 
-        private void Relaunch(bool kill, int seconds, Damage damage)
+        private void Relaunch(bool kill, double seconds, Damage damage)
         {
             int zone = Zone;
+            bool damaged = false;
+
+            // What the launch sets aside is counted from nothing, as such a record may fill that file.
+            void WhileClosed()
+            {
+                Array.ForEach(SetAside(game), File.Delete);
+                damaged = DamageRuns(damage);
+            }
+
             if (kill)
             {
                 NoteSnapshots();
-                game.Kill(seconds, () => DamageRuns(damage));
+                game.Kill(seconds, WhileClosed);
                 saved.CopyTo(frames, 0);
             }
             else
             {
-                game.Relaunch(seconds, () => DamageRuns(damage));
+                game.Relaunch(seconds, WhileClosed);
             }
 
             Arrive(zone);
+
+            // The floor has read the runs by now.
+            Assert.True(
+                RunsKeptAside(game) == (damaged ? 1 : 0),
+                $"The launch set aside {RunsKeptAside(game)} records of runs, of which the test damaged {(damaged ? 1 : 0)}, "
+                + $"in: {string.Join("; ", moves)}.");
         }
 
         private void Arrive(int zone)
@@ -578,7 +645,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         /// Reads what the return paid: the offer of "Welcome back!", or what the floor credited at once for a short or
         /// negative absence, besides an earlier offer that a kill left unpaid.
         /// </summary>
-        private void Returned(int zone, double leftAt, double coinsBefore, double owed)
+        private void Returned(int zone, double leftAt, double coinsBefore, double owed, Action? atOnce = null)
         {
             double backAt = Now(game);
             Assert.True(
@@ -586,26 +653,31 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                 $"Zone {zone} was away for longer than is paid, which this count cannot read, in: {string.Join("; ", moves)}.");
             var offer = PopupManager.Instance.Opened<OfflineEarningPopup>();
             double paid = offer?.restrictedEarnings ?? Coins - coinsBefore - owed;
-            away[zone] += (paid / Rates[zone] - Math.Max(0, backAt - leftAt)) / (boost.AwayFactor - 1);
+            away[zone] += (paid / Rate(zone) - Math.Max(0, backAt - leftAt)) / (boost.AwayFactor - 1);
             absences[zone]++;
+            atOnce?.Invoke();
             CollectOffer(game);
         }
 
+        // Known once the splash has set up the balancing.
+        private double Rate(int zone) => rates[zone] ??= BaseRate(zone);
+
         /// <summary>
-        /// Replaces the stored record of runs while the game is closed. Not once the booster is over: then only that record
-        /// knows when it ran. Before and while it runs, the global record tells as much.
+        /// Replaces the stored record of runs while the game is closed. Answers whether it did. Not once the booster is
+        /// over, nor once it was bought twice: then only that record knows when it ran. Before, and while it runs for the
+        /// one length bought, the global record tells as much.
         /// </summary>
-        private void DamageRuns(Damage damage)
+        private bool DamageRuns(Damage damage)
         {
             if (damage == Damage.None)
-                return;
+                return false;
 
             string file = Path.Combine(game.DataDirectory, Preferences.FileName);
             var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-            if (due is not null && !IsRunning(values))
+            if (due is not null && (bought > 1 || !IsRunning(values)))
             {
-                moves.Add("the runs were left alone, the booster being over");
-                return;
+                moves.Add("the runs were left alone, only they knowing when the booster ran");
+                return false;
             }
 
             values[RunsKey] = damage switch
@@ -615,6 +687,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                 _ => Adding(values, RunsRecord(boost, Enumerable.Range(0, ManyRuns).Select(i => (LongAgo + i, LongAgo + i + 1L)))),
             };
             File.WriteAllText(file, values.ToJsonString());
+            return true;
         }
 
         // Long before any zone was left, so that these runs could pay nothing even if they were believed.
