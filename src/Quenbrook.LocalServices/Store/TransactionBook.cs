@@ -45,7 +45,7 @@ internal sealed class TransactionBook
 
     private bool Save(Contents changed)
     {
-        var saved = file.Write(JsonSerializer.Serialize(changed, StoreJson.Default.Contents));
+        var saved = file.WriteOrKeep(JsonSerializer.Serialize(changed, StoreJson.Default.Contents));
         if (saved)
             contents = changed;
         return saved;

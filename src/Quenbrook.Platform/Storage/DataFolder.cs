@@ -7,14 +7,14 @@ public sealed class DataFolder(string root, Action<string> tellPlayer)
 
     public string Root => root;
 
-    /// <summary>Whether the last write of any of its files failed. Read it on the game's thread.</summary>
+    /// <summary>Whether any of its files is behind the game, its last write having failed. Read it on the game's thread.</summary>
     public bool WritesFail
     {
         get
         {
             foreach (var file in files.Values)
             {
-                if (file.LastWriteFailed)
+                if (file.IsBehind)
                     return true;
             }
 

@@ -15,10 +15,10 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     private bool isDamaged;
 
     // Set by whichever thread writes, and read by the game's own to tell the player.
-    private volatile bool lastWriteFailed;
+    private volatile bool isBehind;
 
-    /// <summary>Whether the last write failed, so that the disk holds an older state than the game.</summary>
-    public bool LastWriteFailed => lastWriteFailed;
+    /// <summary>Whether the last write failed and left the game holding what the disk does not.</summary>
+    public bool IsBehind => isBehind;
 
     /// <summary>The good backups that lay beside the file when it was loaded, newest first.</summary>
     public IReadOnlyList<string> Backups { get; private set; } = [];
@@ -62,20 +62,25 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         return text;
     }
 
-    /// <summary>Replaces the file and waits for the disk. On failure the old file stays, until a write succeeds.</summary>
-    public bool Write(string text) => Attempt(() =>
-    {
-        SetAsideIfDamaged();
-        Replace(path, text, PreviousPath);
-    });
+    /// <summary>
+    /// Replaces the file and waits for the disk. On failure the old file stays, and the file is behind the game until a
+    /// write succeeds.
+    /// </summary>
+    public bool Write(string text) => Commit(text, failureLeavesGameAhead: true);
 
-    /// <summary>Like <see cref="Write"/>, but drops the backups, so that what the file held cannot come back.</summary>
-    public bool WriteAfresh(string text) => Attempt(() =>
+    /// <summary>
+    /// Like <see cref="Write"/>, for a change that takes place only once it is written: on failure the caller keeps what it
+    /// had, so nothing waits to be saved.
+    /// </summary>
+    public bool WriteOrKeep(string text) => Commit(text, failureLeavesGameAhead: false);
+
+    /// <summary>Like <see cref="WriteOrKeep"/>, but drops the backups, so that what the file held cannot come back.</summary>
+    public bool WriteAfresh(string text) => Settle(Attempt(() =>
     {
         SetAsideIfDamaged();
         Array.ForEach([LaunchPath, PreviousPath], File.Delete);
         Replace(path, text, keepAs: null);
-    });
+    }), failureLeavesGameAhead: false);
 
     private static void Replace(string target, string text, string? keepAs)
     {
@@ -136,19 +141,30 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         Log.Warning($"{path} is damaged and was kept aside as {aside}.");
     }
 
+    private bool Commit(string text, bool failureLeavesGameAhead) => Settle(Attempt(() =>
+    {
+        SetAsideIfDamaged();
+        Replace(path, text, PreviousPath);
+    }), failureLeavesGameAhead);
+
+    private bool Settle(bool written, bool failureLeavesGameAhead)
+    {
+        if (written || failureLeavesGameAhead)
+            isBehind = !written;
+        return written;
+    }
+
     private bool Attempt(Action change)
     {
         try
         {
             change();
-            lastWriteFailed = false;
+            return true;
         }
         catch (Exception exception) when (FileErrors.Include(exception))
         {
             Log.Error($"Could not write {path}", exception);
-            lastWriteFailed = true;
+            return false;
         }
-
-        return !lastWriteFailed;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Preferences
     /// </summary>
     public bool RewriteAndClose(string copyName, Action<Preferences> rewrite)
     {
-        if (!WriteNow() || !folder.Open(copyName).Write(PreferenceFormat.Write(values)))
+        if (!WriteNow() || !folder.Open(copyName).WriteOrKeep(PreferenceFormat.Write(values)))
             return false;
 
         var before = values;

@@ -12,7 +12,7 @@ public static class DeviceIdentifier
                 return stored;
 
             var drawn = App.Current.Random.Fork(nameof(DeviceIdentifier)).NextGuid().ToString("N");
-            file.Write(drawn);
+            file.WriteOrKeep(drawn);
             return drawn;
         }
     }

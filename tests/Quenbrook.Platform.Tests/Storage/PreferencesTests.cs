@@ -169,6 +169,26 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.Equal(2, Store.GetInt("coins"));
     }
 
+    /// <summary>
+    /// A failed write leaves the folder behind the game only where the caller goes on without it: a change that takes place
+    /// only once written (a sale, a copy kept before a wipe) leaves nothing unsaved.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AFailedWriteLeavesTheFolderBehindOnlyWhereTheGameWentOnWithoutIt(bool gameGoesOn, bool behind)
+    {
+        var file = game.App.Files.Open("kept.json");
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "kept.json.tmp"));
+
+        Assert.False(gameGoesOn ? file.Write("1") : file.WriteOrKeep("1"));
+        Assert.Equal(behind, game.App.Files.WritesFail);
+
+        obstacle.Delete();
+        Assert.True(file.WriteOrKeep("2"));
+        Assert.False(game.App.Files.WritesFail);
+    }
+
     [Fact]
     public void AnExceptionIsLoggedAndItsHalfMadeChangeNeverWritten()
     {
