@@ -21,7 +21,7 @@ public sealed partial class App : IDisposable
         Clock = new Clock(options.WallClock);
         Random = new Dice(options.Seed);
         Resources = new ResourceLibrary(options.Resources);
-        Files = new DataFolder(options.DataDirectory, Notices.Enqueue);
+        Files = new DataFolder(options.DataDirectory);
         Preferences = new Preferences(Files);
         SteadyClock = new SteadyClock(this);
         Web = new WebAccess(this);
@@ -69,7 +69,7 @@ public sealed partial class App : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>Short messages that the player must see, such as a damaged save. The game shows them in turn.</summary>
+    /// <summary>Short messages that the player must see, such as a failed purchase. The game shows them in turn.</summary>
     public ConcurrentQueue<string> Notices { get; } = new();
 
     public bool IsPaused { get; private set; }

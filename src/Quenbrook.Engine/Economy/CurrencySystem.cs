@@ -34,7 +34,7 @@ public sealed class CurrencySystem(Tamberlane tamberlane)
         if (amount > preferences.GetDouble(HIGHEST_SPENDING))
         {
             preferences.SetDouble(HIGHEST_SPENDING, amount);
-            preferences.Flush();
+            preferences.MarkChanged();
         }
         return true;
     }

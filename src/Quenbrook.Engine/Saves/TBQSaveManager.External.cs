@@ -37,7 +37,7 @@ public sealed partial class TBQSaveManager
 
         if (Rules.LevelUpGold(global.level) is var gold and > 0)
             ExternalEarnCurrency(HomeCity, gold * goldMultiplier);
-        Store.Flush();
+        Store.MarkChanged();
     }
 
     public static bool CanExternalPurchase(int cityID, double amount) => cityID == HomeCity && HomeCurrency() - amount >= 0;
@@ -58,7 +58,7 @@ public sealed partial class TBQSaveManager
 
         double total = Amounts.Add(HomeCurrency(), amount);
         Write(HomeCity, new TBQSaveCityState { cityCurrency = total });
-        Store.Flush();
+        Store.MarkChanged();
 
         // A running engine would otherwise write its own, older amount over this one at the next sale.
         if (Tamberlane.Running is { saveManager.cityID: HomeCity } engine)

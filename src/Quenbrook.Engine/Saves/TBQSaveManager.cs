@@ -119,6 +119,6 @@ public sealed partial class TBQSaveManager
         // A purchase may have been paid into the city's record before this first load.
         ExternalEarnCurrency(HomeCity, old.currentCurrency);
         Store.DeleteKey(OldSaveKey);
-        Store.Flush();
+        Store.MarkChanged();
     }
 }

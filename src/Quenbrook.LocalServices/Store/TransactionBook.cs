@@ -2,16 +2,23 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Platform.Storage;
+using Quenbrook.Ui;
 
 namespace Quenbrook.LocalServices.Store;
 
 /// <summary>The embedded store's own file: the paid transactions that the game has not yet called complete.</summary>
 internal sealed class TransactionBook
 {
-    private readonly DurableFile file = App.Current.Files.Open("store.json");
+    public const string FileName = "store.json";
+
+    private readonly DurableFile file = App.Current.Files.Open(FileName);
     private Contents contents;
 
-    public TransactionBook() => contents = Parse(file.Load(text => Parse(text) is not null) ?? "") ?? new Contents(0, []);
+    public TransactionBook()
+    {
+        FileNotices.Name(FileName, "the store's record of your purchases");
+        contents = file.Load(Parse).Value ?? new Contents(0, []);
+    }
 
     public IEnumerable<Purchase> Unfinished => contents.Unfinished.Select(PurchaseOf);
 

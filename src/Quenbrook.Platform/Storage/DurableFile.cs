@@ -3,63 +3,74 @@ using System.Text.Unicode;
 
 namespace Quenbrook.Platform.Storage;
 
-/// <summary>A text file that is replaced whole, with its previous version and the one from launch kept beside it.</summary>
-public sealed class DurableFile(string path, Action<string> tellPlayer)
+/// <summary>
+/// A text file that is replaced whole, with its previous version and the one from launch kept beside it. It loads the
+/// newest whole version or salvages the damaged ones, sets aside what is damaged before anything can write over it, and
+/// writes again a text whose write failed until the disk takes it.
+/// </summary>
+public sealed class DurableFile
 {
-    public const string LostNotice =
-        "Your saved game was damaged. Whatever could still be read was kept, and the damaged file was set aside.";
-    public const string WriteFailedNotice = "Your progress could not be saved. Is the disk full or read-only?";
-
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private bool isDamaged;
+    private readonly string path;
+    private readonly string name;
+    private readonly Action<FileDamage> report;
+    private readonly Lock gate = new();
+
+    // The damaged versions not yet set aside. No write takes place until they are.
+    private List<string> damaged = [];
 
     // Set by whichever thread writes, and read by the game's own to tell the player.
-    private volatile bool isBehind;
+    private volatile string? unwritten;
+
+    internal DurableFile(string path, string name, Action<FileDamage> report) =>
+        (this.path, this.name, this.report) = (path, name, report);
 
     /// <summary>Whether the last write failed and left the game holding what the disk does not.</summary>
-    public bool IsBehind => isBehind;
-
-    /// <summary>The good backups that lay beside the file when it was loaded, newest first.</summary>
-    public IReadOnlyList<string> Backups { get; private set; } = [];
+    public bool IsBehind => unwritten is not null;
 
     private string PreviousPath => path + ".previous";
 
     private string LaunchPath => path + ".launch";
 
-    /// <summary>The newest good text, or null when there is none. A damaged file is set aside, never overwritten.</summary>
-    public string? Load(Func<string, bool> isGood) => Load(isGood, out _);
+    /// <summary>
+    /// The newest whole version of the file, where the file or a copy of it is whole. Damaged versions are set aside; when
+    /// no whole one is left, that is reported.
+    /// </summary>
+    public Loaded<T> Load<T>(Func<string, T?> parse) where T : class => Load(parse, salvage: null);
 
     /// <summary>
-    /// Like <see cref="Load(Func{string, bool})"/>, and gives the text of a damaged file that no good copy replaced, so that
-    /// the caller can keep what can still be read of it.
+    /// Like <see cref="Load{T}(Func{string, T})"/>, and where no version is whole, keeps what can still be read of the
+    /// damaged version that keeps the most: the caller writes it, since the disk no longer holds it.
     /// </summary>
-    public string? Load(Func<string, bool> isGood, out string? damaged)
+    public Loaded<T> Load<T>(Func<string, T?> parse, Func<string, Salvaged<T>>? salvage) where T : class
     {
-        damaged = null;
-        Backups = [.. new[] { PreviousPath, LaunchPath }.Select(ReadOrNull).OfType<string>().Where(isGood)];
+        string[] versions = [path, PreviousPath, LaunchPath];
+        var texts = Array.ConvertAll(versions, ReadOrNull);
+        var parsed = Array.ConvertAll(texts, text => text is null ? null : parse(text));
+        var damagedVersions = Enumerable.Range(0, versions.Length).Where(i => parsed[i] is null && File.Exists(versions[i])).ToList();
+        lock (gate)
+            damaged = damagedVersions.ConvertAll(i => versions[i]);
 
-        var text = ReadOrNull(path);
-        if (text is null || !isGood(text))
+        int whole = Array.FindIndex(parsed, version => version is not null);
+        if (whole >= 0)
         {
-            isDamaged = File.Exists(path);
-            var damagedText = text;
-            text = Backups.FirstOrDefault();
-            if (text is not null)
-            {
+            var text = texts[whole]!;
+            if (whole > 0)
                 Write(text);
-            }
-            else if (isDamaged)
-            {
-                damaged = damagedText ?? ReadUpToDamage(path);
-                Attempt(SetAsideIfDamaged);
-                tellPlayer(LostNotice);
-            }
+            Attempt(() => Replace(LaunchPath, text, keepAs: null));
+            return new Loaded<T>(parsed[whole], [.. parsed[1..].OfType<T>()], IsSalvaged: false);
         }
 
-        if (text is not null)
-            Attempt(() => Replace(LaunchPath, text, keepAs: null));
-        return text;
+        if (damagedVersions.Count == 0)
+            return new Loaded<T>(null, [], IsSalvaged: false);
+
+        var kept = salvage is null
+            ? null as Salvaged<T>?
+            : damagedVersions.Select(i => salvage(texts[i] ?? ReadUpToDamage(versions[i]) ?? "")).MaxBy(read => read.Kept);
+        Attempt();
+        report(new FileDamage(name, kept is null ? DamageCost.SetAside : DamageCost.Salvaged, damagedVersions.Count));
+        return new Loaded<T>(kept?.Value, [], IsSalvaged: kept is not null);
     }
 
     /// <summary>
@@ -74,13 +85,25 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
     /// </summary>
     public bool WriteOrKeep(string text) => Commit(text, failureLeavesGameAhead: false);
 
-    /// <summary>Like <see cref="WriteOrKeep"/>, but drops the backups, so that what the file held cannot come back.</summary>
-    public bool WriteAfresh(string text) => Settle(Attempt(() =>
+    /// <summary>Like <see cref="WriteOrKeep"/>, but drops the copies, so that what the file held cannot come back.</summary>
+    public bool WriteAfresh(string text)
     {
-        SetAsideIfDamaged();
-        Array.ForEach([LaunchPath, PreviousPath], File.Delete);
-        Replace(path, text, keepAs: null);
-    }), failureLeavesGameAhead: false);
+        lock (gate)
+        {
+            return Settle(text, Attempt(() =>
+            {
+                Array.ForEach([LaunchPath, PreviousPath], File.Delete);
+                Replace(path, text, keepAs: null);
+            }), failureLeavesGameAhead: false);
+        }
+    }
+
+    /// <summary>Writes again the text whose write failed, if there is one. Answers whether the file is up to date.</summary>
+    public bool CatchUp()
+    {
+        lock (gate)
+            return unwritten is not { } text || Write(text);
+    }
 
     private static void Replace(string target, string text, string? keepAs)
     {
@@ -129,42 +152,53 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
         }
     }
 
-    private void SetAsideIfDamaged()
+    private bool Commit(string text, bool failureLeavesGameAhead)
     {
-        isDamaged &= File.Exists(path);
-        if (!isDamaged)
-            return;
-
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(path, aside);
-        isDamaged = false;
-        Log.Warning($"{path} is damaged and was kept aside as {aside}.");
+        lock (gate)
+            return Settle(text, Attempt(() => Replace(path, text, PreviousPath)), failureLeavesGameAhead);
     }
 
-    private bool Commit(string text, bool failureLeavesGameAhead) => Settle(Attempt(() =>
+    private bool Settle(string text, bool written, bool failureLeavesGameAhead)
     {
-        SetAsideIfDamaged();
-        Replace(path, text, PreviousPath);
-    }), failureLeavesGameAhead);
-
-    private bool Settle(bool written, bool failureLeavesGameAhead)
-    {
-        if (written || failureLeavesGameAhead)
-            isBehind = !written;
+        if (written)
+            unwritten = null;
+        else if (failureLeavesGameAhead)
+            unwritten = text;
         return written;
     }
 
-    private bool Attempt(Action change)
+    // Every write to the folder passes here, and sets aside what is damaged first, so that nothing is written over it.
+    private bool Attempt(Action? write = null)
     {
-        try
+        lock (gate)
         {
-            change();
-            return true;
+            try
+            {
+                SetAsideDamaged();
+                write?.Invoke();
+                return true;
+            }
+            catch (Exception exception) when (FileErrors.Include(exception))
+            {
+                Log.Error($"Could not write {path}", exception);
+                return false;
+            }
         }
-        catch (Exception exception) when (FileErrors.Include(exception))
+    }
+
+    private void SetAsideDamaged()
+    {
+        while (damaged.Count > 0)
         {
-            Log.Error($"Could not write {path}", exception);
-            return false;
+            var version = damaged[^1];
+            if (File.Exists(version))
+            {
+                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{version}.damaged-{n}").First(candidate => !File.Exists(candidate));
+                File.Move(version, aside);
+                Log.Warning($"{version} is damaged and was kept aside as {aside}.");
+            }
+
+            damaged.RemoveAt(damaged.Count - 1);
         }
     }
 }

@@ -23,16 +23,16 @@ public sealed partial class Preferences
 
         KeepAside(key);
 
-        foreach (var backup in file.Backups)
+        foreach (var copy in copies)
         {
-            if (PreferenceFormat.Parse(backup)?.GetValueOrDefault(key).Text is { } text && Read(text) is { } recovered)
+            if (copy.GetValueOrDefault(key).Text is { } text && Read(text) is { } recovered)
             {
                 SetString(key, text);
                 return recovered;
             }
         }
 
-        folder.TellPlayer(DurableFile.LostNotice);
+        folder.Damage.Enqueue(new FileDamage(FileName, DamageCost.RecordLost));
         return null;
 
         T? Read(string? text) => RecordJson.Read(text, format) is { } read && isSound(read) ? read : null;

@@ -16,17 +16,19 @@ public sealed partial class Preferences
     public int SnapshotCount { get; private set; }
 
     /// <summary>Marks the store for the next snapshot, as any change does.</summary>
-    public void Flush() => isMarked = true;
+    public void MarkChanged() => isMarked = true;
 
     /// <summary>Has the next snapshot taken at the end of this step, without waiting for the disk.</summary>
     public void WriteSoon() => (isMarked, nextSnapshotTime) = (true, 0);
 
-    /// <summary>Takes a snapshot and waits for the disk. Answers whether it was written.</summary>
+    /// <summary>Writes again every file of the folder that is behind, takes a snapshot and waits for the disk. Answers whether
+    /// the snapshot was written.</summary>
     public bool WriteNow()
     {
         if (isClosed)
             return false;
 
+        folder.CatchUp();
         TakeSnapshot();
         return lastWrite.Result;
     }
@@ -56,13 +58,16 @@ public sealed partial class Preferences
         lastWrite.Wait();
     }
 
+    // Every file of the folder whose write failed, the store's own included, is written again at the snapshots' pace.
     internal void WriteIfDue(double now)
     {
-        if (isClosed || now < nextSnapshotTime || !(isMarked || lastWrite is { IsCompleted: true, Result: false }))
+        if (isClosed || now < nextSnapshotTime || !(isMarked || folder.IsBehind))
             return;
 
         nextSnapshotTime = now + SecondsBetweenSnapshots;
-        TakeSnapshot();
+        folder.CatchUp();
+        if (isMarked)
+            TakeSnapshot();
     }
 
     private void TakeSnapshot()

@@ -9,18 +9,21 @@ public sealed partial class Preferences
 
     private readonly DataFolder folder;
     private readonly DurableFile file;
+
+    // The whole copies that lay beside the file at launch, where a damaged record may still be whole.
+    private readonly IReadOnlyList<Dictionary<string, PreferenceValue>> copies;
     private Dictionary<string, PreferenceValue> values;
 
     internal Preferences(DataFolder folder)
     {
         this.folder = folder;
         file = folder.Open(FileName);
-        var text = file.Load(candidate => PreferenceFormat.Parse(candidate) is not null, out var damaged);
-        values = text is not null ? PreferenceFormat.Parse(text)! : PreferenceFormat.Salvage(damaged ?? "");
+        var loaded = file.Load(PreferenceFormat.Parse, text => PreferenceFormat.Salvage(text) is var kept ? new(kept, kept.Count) : default);
+        (values, copies) = (loaded.Value ?? [], loaded.Copies);
 
-        // The damaged file is set aside, so what was kept of it is written at once, lest a kill before the next snapshot
-        // lose it.
-        if (damaged is not null)
+        // The damaged versions are set aside, so what was kept of them is written at once, lest a kill before the next
+        // snapshot lose it.
+        if (loaded.IsSalvaged)
             file.Write(PreferenceFormat.Write(values));
     }
 

@@ -63,6 +63,6 @@ public sealed class VolumeManager(Preferences preferences)
     {
         liveDictionnary[title] = volume;
         preferences.SetFloat(ADRR_BASE + title, volume);
-        preferences.Flush();
+        preferences.MarkChanged();
     }
 }

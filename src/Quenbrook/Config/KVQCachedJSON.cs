@@ -46,7 +46,7 @@ public static class KVQCachedJSON
     private static void Store(string key, string text)
     {
         App.Current.Preferences.SetString(key, text);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private sealed class State

@@ -74,7 +74,7 @@ public sealed class KVQConfiguration
                 return false;
 
             preferences.SetInt(dirtyOverrideShopKey, 1);
-            preferences.Flush();
+            preferences.MarkChanged();
             return true;
         }
     }

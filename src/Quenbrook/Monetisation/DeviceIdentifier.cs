@@ -8,7 +8,7 @@ public static class DeviceIdentifier
         get
         {
             var file = App.Current.Files.Open("device-id");
-            if (file.Load(text => Guid.TryParse(text, out _)) is { } stored)
+            if (file.Load(text => Guid.TryParse(text, out _) ? text : null).Value is { } stored)
                 return stored;
 
             var drawn = App.Current.Random.Fork(nameof(DeviceIdentifier)).NextGuid().ToString("N");

@@ -1,4 +1,3 @@
-using Quenbrook.Platform.Storage;
 using Quenbrook.Ui.TopBar;
 
 namespace Quenbrook.Ui;
@@ -28,8 +27,8 @@ public sealed class NoticeBanner : Node
 
     protected override void OnUpdate(float deltaTime)
     {
-        ShowFailedSave(App.Current.Files.WritesFail, deltaTime);
-        if (notice is not { IsDestroyed: false } && App.Current.Notices.TryDequeue(out var next))
+        ShowFailedSave(App.Current.Files.IsBehind, deltaTime);
+        if (notice is not { IsDestroyed: false } && NextNotice() is { } next)
             ShowNotice(next);
 
         float top = failedSave is null ? Margin : TopBarFrame.BarHeight + Margin / 2;
@@ -37,9 +36,9 @@ public sealed class NoticeBanner : Node
     }
 
     // The card fades in and out as the writes go on failing or not, so that a flicker of them does not make it jump.
-    private void ShowFailedSave(bool savesFail, float deltaTime)
+    private void ShowFailedSave(bool isBehind, float deltaTime)
     {
-        if (savesFail && failedSave is null)
+        if (isBehind && failedSave is null)
         {
             failedSave = AddCard(FailedSaveCard());
             failedSave.SiblingIndex = 0;
@@ -48,12 +47,21 @@ public sealed class NoticeBanner : Node
         if (failedSave is null)
             return;
 
-        failedSave.Alpha = Math.Clamp(failedSave.Alpha + (savesFail ? deltaTime : -deltaTime) / FadeSeconds, 0, 1);
+        failedSave.Alpha = Math.Clamp(failedSave.Alpha + (isBehind ? deltaTime : -deltaTime) / FadeSeconds, 0, 1);
         if (failedSave.Alpha > 0)
             return;
 
         failedSave.Destroy();
         failedSave = null;
+    }
+
+    // Damage found in a file is told first: it was found at launch, before anything else happened.
+    private static string? NextNotice()
+    {
+        var app = App.Current;
+        if (app.Files.Damage.TryDequeue(out var damage))
+            return FileNotices.Of(damage);
+        return app.Notices.TryDequeue(out var notice) ? notice : null;
     }
 
     private void ShowNotice(string text)
@@ -73,7 +81,7 @@ public sealed class NoticeBanner : Node
         Children =
         {
             new Picture("Sprites/icons/save") { Size = new(IconSize) },
-            new Label(DurableFile.WriteFailedNotice, TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin },
+            new Label(FileNotices.WriteFailed, TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin },
         },
     });
 

@@ -43,7 +43,7 @@ public static class OptionsManager
     private static void Store(string key, bool on)
     {
         App.Current.Preferences.SetInt(key, on ? 1 : 0);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private sealed class State

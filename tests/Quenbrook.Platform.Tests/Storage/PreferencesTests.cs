@@ -86,7 +86,7 @@ public sealed partial class PreferencesTests : IDisposable
 
         Assert.Equal(1, Store.GetInt("coins"));
         Assert.Equal(damage, File.ReadAllBytes(StorePath + ".damaged-1"));
-        Assert.Empty(game.App.Notices);
+        Assert.Empty(game.App.Files.Damage);
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed partial class PreferencesTests : IDisposable
 
         Assert.Equal(kept, Contents());
         Assert.Equal(damage, File.ReadAllBytes(StorePath + ".damaged-1"));
-        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
+        Assert.Equal([new FileDamage(Preferences.FileName, DamageCost.Salvaged)], game.App.Files.Damage);
         game.Kill();
         Assert.Equal(kept, Contents());
 
@@ -118,8 +118,8 @@ public sealed partial class PreferencesTests : IDisposable
 
         game.Kill(whileClosed: () => Garble("", ".previous", ".launch"));
         Assert.Empty(Store.Keys);
-        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
-        Assert.Equal(2, Directory.GetFiles(game.DataDirectory, "*.damaged-*").Length);
+        Assert.Equal([new FileDamage(Preferences.FileName, DamageCost.Salvaged, Versions: 3)], game.App.Files.Damage);
+        Assert.Equal(5, Directory.GetFiles(game.DataDirectory, "*.damaged-*").Length);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.False(Store.WriteNow());
         Assert.False(Store.WriteNow());
         Assert.Equal(before, File.ReadAllText(StorePath));
-        Assert.True(game.App.Files.WritesFail);
+        Assert.True(game.App.Files.IsBehind);
 
         obstacle.Delete();
         game.Wait(6);
@@ -182,11 +182,11 @@ public sealed partial class PreferencesTests : IDisposable
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "kept.json.tmp"));
 
         Assert.False(gameGoesOn ? file.Write("1") : file.WriteOrKeep("1"));
-        Assert.Equal(behind, game.App.Files.WritesFail);
+        Assert.Equal(behind, game.App.Files.IsBehind);
 
         obstacle.Delete();
         Assert.True(file.WriteOrKeep("2"));
-        Assert.False(game.App.Files.WritesFail);
+        Assert.False(game.App.Files.IsBehind);
     }
 
     [Fact]
@@ -217,9 +217,9 @@ public sealed partial class PreferencesTests : IDisposable
         game.Kill();
 
         Assert.Equal(new Crate(5), Read("kept"));
-        Assert.Empty(game.App.Notices);
+        Assert.Empty(game.App.Files.Damage);
         Assert.Null(Read("lost"));
-        Assert.Equal([DurableFile.LostNotice], game.App.Notices);
+        Assert.Equal([new FileDamage(Preferences.FileName, DamageCost.RecordLost)], game.App.Files.Damage);
         Assert.Equal(2, Store.GetInt("coins"));
         Assert.Contains("lost", File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName)));
 

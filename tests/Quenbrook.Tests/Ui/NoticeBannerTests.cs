@@ -1,5 +1,6 @@
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Platform.Storage;
+using Quenbrook.Ui;
 using Quenbrook.Util;
 
 namespace Quenbrook.Tests.Ui;
@@ -7,7 +8,7 @@ namespace Quenbrook.Tests.Ui;
 // A folder where the file's temporary copy should go cannot be replaced by a file, so every write of it fails, even as root.
 public sealed class NoticeBannerTests
 {
-    private const string Failed = DurableFile.WriteFailedNotice;
+    private const string Failed = FileNotices.WriteFailed;
 
     // Its managers change the store all the time, so that a snapshot is written every five seconds.
     private static readonly SaveBuilder BusyFloor = new() { Level = 5, Lines = 2, Automated = true };

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Platform.Storage;
+using Quenbrook.Ui;
 
 namespace Quenbrook.Tests.WholeGame;
 
@@ -70,9 +71,6 @@ public sealed class DamagedFilesTests : IDisposable
         game.Kill();
         game.WaitForFloor();
         Assert.Equal((level, zone, coins, lines), Progress());
-
-        (int, int, double, int) Progress() =>
-            (game.Level(), game.Floor.Zone, Math.Round(game.Money()), game.Floor.tamberlane.GetLinesNb("cave"));
     }
 
     [Theory]
@@ -89,22 +87,66 @@ public sealed class DamagedFilesTests : IDisposable
     public void AWalletKeepsEachFieldThatCanStillBeRead(
         string damage, int gems, double managerSeconds, string boosters, bool hasCopies = false)
     {
-        Damage(PaidProduct.FilePath.TrimStart('/'), WalletDamage[damage], hasCopies);
+        Damage(PaidProduct.FilePath, WalletDamage[damage], hasCopies);
 
         Assert.Equal((gems, managerSeconds, boosters), Wallet());
         game.Kill();
         game.WaitForFloor();
         Assert.Equal((gems, managerSeconds, boosters), Wallet());
-
-        static (int, double, string) Wallet() =>
-            (PaidProduct.Instance.HardCurrency, PaidProduct.Instance.ManagerOEDuration(),
-             string.Join(' ', BoostersInventory.Instance.Availables.Where(owned => owned.nb > 0).Select(owned => owned.id)));
     }
+
+    /// <summary>
+    /// The file missing, empty or cut short while its copies are cut too (a length of -1 deletes that version): the version
+    /// that keeps the most is salvaged, every damaged version is set aside before anything writes, and the player is told.
+    /// A wallet cut short loses the boosters at its end, and only them.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName, -1, 0.9, 0.9)]
+    [InlineData(Preferences.FileName, 0, 0.9, 0.9)]
+    [InlineData(Preferences.FileName, 0.1, 0.95, -1)]
+    [InlineData(Preferences.FileName, 0.1, 0.5, 0.95)]
+    [InlineData(PaidProduct.FilePath, -1, 0.9, 0.9, "")]
+    [InlineData(PaidProduct.FilePath, 0, 0.9, 0.9, "")]
+    [InlineData(PaidProduct.FilePath, 0.1, 0.95, -1, "")]
+    public void DamagedCopiesBesideADamagedFileGiveWhatTheBestOfThemKeeps(
+        string name, double main, double previous, double launch, string boosters = "x2&1h")
+    {
+        var before = (Progress(), Wallet() with { Item3 = boosters });
+        string path = Path.Combine(game.DataDirectory, name.TrimStart('/'));
+        Dictionary<string, string> damaged = [];
+        game.Kill(whileClosed: () =>
+        {
+            foreach (var (version, length) in new[] { ("", main), (".previous", previous), (".launch", launch) })
+            {
+                var text = File.ReadAllText(path + version);
+                File.Delete(path + version);
+                if (length < 0)
+                    continue;
+                damaged[version] = text[..(int)(text.Length * length)];
+                File.WriteAllText(path + version, damaged[version]);
+            }
+        });
+        game.WaitForFloor();
+
+        Assert.All(damaged, version => Assert.Equal(version.Value, File.ReadAllText($"{path}{version.Key}.damaged-1")));
+        game.Expect(FileNotices.Of(new FileDamage(name, DamageCost.Salvaged, damaged.Count)));
+        Assert.Equal(before, (Progress(), Wallet()));
+        game.Kill();
+        game.WaitForFloor();
+        Assert.Equal(before, (Progress(), Wallet()));
+    }
+
+    private (int, int, double, int) Progress() =>
+        (game.Level(), game.Floor.Zone, Math.Round(game.Money()), game.Floor.tamberlane.GetLinesNb("cave"));
+
+    private static (int, double, string) Wallet() =>
+        (PaidProduct.Instance.HardCurrency, PaidProduct.Instance.ManagerOEDuration(),
+         string.Join(' ', BoostersInventory.Instance.Availables.Where(owned => owned.nb > 0).Select(owned => owned.id)));
 
     // Damages the file while the game is closed, with or without its copies, and launches the game on it.
     private void Damage(string name, Func<string, string> damage, bool hasCopies)
     {
-        string path = Path.Combine(game.DataDirectory, name);
+        string path = Path.Combine(game.DataDirectory, name.TrimStart('/'));
         string damaged = "";
         game.Kill(whileClosed: () =>
         {
@@ -116,7 +158,7 @@ public sealed class DamagedFilesTests : IDisposable
         game.WaitForFloor();
 
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
-        Assert.Equal(!hasCopies, game.Shows(DurableFile.LostNotice));
+        Assert.Equal(!hasCopies, game.Shows(FileNotices.Of(new FileDamage(name, DamageCost.Salvaged))));
     }
 
     private static string WithValue(string text, string value, params string[] path)

@@ -1,5 +1,6 @@
 using Quenbrook.Monetisation.Purchases;
 using Quenbrook.Platform.Storage;
+using Quenbrook.Ui;
 using Quenbrook.Ui.Popups;
 
 namespace Quenbrook.Playtest.Tour;
@@ -46,7 +47,7 @@ public sealed class SettingsLeg : ITourLeg
 
         // A notice that comes and goes, below the card that stands while the store cannot be written.
         Directory.CreateDirectory(Path.Combine(game.DataDirectory, Preferences.FileName + ".tmp"));
-        game.Until(DurableFile.WriteFailedNotice);
+        game.Until(FileNotices.WriteFailed);
         game.Tap("settingsButton");
         game.Tap("Privacy");
         game.PressBack();

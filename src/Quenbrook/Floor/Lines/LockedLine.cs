@@ -106,7 +106,7 @@ public sealed partial class LockedLine : GenericCave, RVCallback
     private void StoreCount()
     {
         App.Current.Preferences.SetInt(Key, rewardedCount);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private void ShowCount()

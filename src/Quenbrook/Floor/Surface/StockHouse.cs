@@ -28,7 +28,7 @@ public sealed partial class StockHouse : House
     public static void SaveCurrentStock(double stock)
     {
         App.Current.Preferences.SetDouble(LAST_STOCK, stock);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     /// <summary>

@@ -47,7 +47,7 @@ internal sealed class FloorSave(GameManager game)
     }
 
     /// <summary>Heads grow and boxes fill without touching the store, which must not take that for rest.</summary>
-    public void MarkChanged() => app.Preferences.Flush();
+    public void MarkChanged() => app.Preferences.MarkChanged();
 
     public void SetPaused(bool paused)
     {

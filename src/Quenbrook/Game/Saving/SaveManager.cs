@@ -28,7 +28,7 @@ public sealed class SaveManager
         if (FirstCitySeen() && Preferences.HasKey(fileName))
         {
             Preferences.SetString(GetSaveKey(1, 1), Preferences.GetString(fileName));
-            Preferences.Flush();
+            Preferences.MarkChanged();
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class SaveManager
     public void Save(GameState gameState)
     {
         Preferences.SetRecord(GetSaveKey(City, Zone), gameState, SavingJson.Default.GameState);
-        Preferences.Flush();
+        Preferences.MarkChanged();
     }
 
     public bool FirstTimeFinishingZone(int cityId, int zoneId) => !Preferences.HasKey(FinishedKey(cityId, zoneId));

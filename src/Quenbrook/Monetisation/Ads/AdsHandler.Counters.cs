@@ -26,7 +26,7 @@ public sealed partial class AdsHandler
     private static void Store(string key, int value)
     {
         App.Current.Preferences.SetInt(key, value);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private void ReportOnceAfter(int seconds, string sentKey, Action<int> report)

@@ -10,33 +10,32 @@ namespace Quenbrook.Monetisation.Wallet;
 // What the file holds, and what is done when it is damaged.
 public sealed partial class PaidProduct
 {
-    private static SerializablePaidProduct? Parse(string? text) =>
-        JSONHelper.CreateFromJSON(text ?? "", WalletJson.Default.SerializablePaidProduct)
+    private static SerializablePaidProduct? Parse(string text) =>
+        JSONHelper.CreateFromJSON(text, WalletJson.Default.SerializablePaidProduct)
             is { hardCurrency: >= 0, managerOE.duration: >= 0 and <= double.MaxValue, boostInventory: not null } wallet ? wallet : null;
 
     // A damaged wallet with no good copy keeps each field that can still be read. A manager known to be bought keeps the
     // bought duration when its own cannot be read.
-    private static SerializablePaidProduct? Salvage(string? damaged)
+    private static Salvaged<SerializablePaidProduct> Salvage(string damaged)
     {
-        if (damaged is null)
-            return null;
-
         var fields = ReadableJson.Object(damaged).Members;
         var wallet = new SerializablePaidProduct();
+        int kept = 0;
         if (fields["hardCurrency"] is JsonValue gems && gems.TryGetValue(out int hardCurrency) && hardCurrency >= 0)
-            wallet.hardCurrency = hardCurrency;
+            (wallet.hardCurrency, kept) = (hardCurrency, kept + 1);
         if (fields["managerOE"] is JsonObject manager)
         {
             bool bought = manager["bought"] is JsonValue flag && flag.TryGetValue(out bool isBought) && isBought;
             wallet.managerOE = bought ? ManagerOE.Bought() : new ManagerOE();
+            kept++;
             if (manager["duration"] is JsonValue seconds && seconds.TryGetValue(out double duration)
                 && duration is >= 0 and <= double.MaxValue)
-                wallet.managerOE.duration = duration;
+                (wallet.managerOE.duration, kept) = (duration, kept + 1);
         }
 
         if (fields["boostInventory"] is JsonValue inventory && inventory.TryGetValue(out string? boostInventory))
-            wallet.boostInventory = boostInventory;
-        return wallet;
+            (wallet.boostInventory, kept) = (boostInventory, kept + 1);
+        return new(wallet, kept);
     }
 
     // A damaged inventory inside a sound wallet must not cost the rest of the wallet.
@@ -47,8 +46,8 @@ public sealed partial class PaidProduct
 
         Log.Warning($"The booster inventory is damaged and was kept aside in {Preferences.DamagedRecordsFileName}.");
         App.Current.Files.AppendLine(Preferences.DamagedRecordsFileName, BoostInventory);
-        var copies = file.Backups.Select(backup => Parse(backup)?.boostInventory).OfType<string>();
-        SetBoostInventoryJSON(copies.FirstOrDefault(InventoryFile.IsSound, InventoryFile.Placeholder));
+        var inventories = copies.Select(copy => copy.boostInventory);
+        SetBoostInventoryJSON(inventories.FirstOrDefault(InventoryFile.IsSound, InventoryFile.Placeholder));
     }
 
     /// <summary>The wallet file.</summary>

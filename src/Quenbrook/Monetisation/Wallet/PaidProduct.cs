@@ -14,6 +14,9 @@ public sealed partial class PaidProduct
 
     private readonly DurableFile file = App.Current.Files.Open(FilePath);
     private readonly List<HardCurrencyObserver> observers = [];
+
+    // The whole copies that lay beside the file at launch, where a damaged inventory may still be whole.
+    private readonly IReadOnlyList<SerializablePaidProduct> copies;
     private readonly bool isNew;
     private SerializablePaidProduct contents;
     private OnHardCurrencyChangeDelegate? OnHCChange;
@@ -21,13 +24,13 @@ public sealed partial class PaidProduct
     /// <summary>Reads the file at once: a purchase can arrive before the splash loads the wallet, and must add to it.</summary>
     public PaidProduct()
     {
-        var stored = Parse(file.Load(text => Parse(text) is not null, out var damaged));
-        isNew = stored is null;
-        contents = stored ?? Salvage(damaged) ?? new SerializablePaidProduct();
+        var loaded = file.Load(Parse, Salvage);
+        (isNew, copies) = (loaded.Value is null || loaded.IsSalvaged, loaded.Copies);
+        contents = loaded.Value ?? new SerializablePaidProduct();
         RecoverInventory();
 
-        // The damaged file is set aside, so what was kept of it is written at once.
-        if (damaged is not null)
+        // The damaged versions are set aside, so what was kept of them is written at once.
+        if (loaded.IsSalvaged)
             SavePaidProducts();
 
         MoveLegacyKeys();

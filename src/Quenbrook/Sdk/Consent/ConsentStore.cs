@@ -53,12 +53,12 @@ public static class ConsentStore
     private static void Store(string key, bool value)
     {
         App.Current.Preferences.SetInt(key, value ? 1 : 0);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private static void Store(string key, string value)
     {
         App.Current.Preferences.SetString(key, value);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 }

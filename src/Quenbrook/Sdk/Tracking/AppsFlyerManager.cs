@@ -30,7 +30,7 @@ public sealed class AppsFlyerManager
         if (preferences.GetInt(app_first_launch_key) == 0)
         {
             preferences.SetInt(app_first_launch_key, 1);
-            preferences.Flush();
+            preferences.MarkChanged();
             isAFLaunched = true;
             SDKBundleLogs.Log("[Consent AF] First Launch, starting AF SDK");
         }

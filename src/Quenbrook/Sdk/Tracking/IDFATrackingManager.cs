@@ -51,7 +51,7 @@ public sealed class IDFATrackingManager
         var eligible = status != LimitedAdTraffic && IsATTRequired() ? 1 : 0;
         preferences.SetInt(check_att_firstlaunch_key, 1);
         preferences.SetInt(Eligibility, eligible);
-        preferences.Flush();
+        preferences.MarkChanged();
         analytics.TrackEvent(Eligibility, new Dictionary<string, object> { [Eligibility] = eligible });
     }
 }

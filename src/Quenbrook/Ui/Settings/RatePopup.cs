@@ -25,7 +25,7 @@ public sealed partial class RatePopup : Popup
         UiSound.Click();
         AppstoreHandler.openAppInStore();
         App.Current.Preferences.SetInt(RatedKey, 1);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
         ClosePopup();
     }
 

@@ -160,7 +160,7 @@ public sealed partial class Elevator : ScrollChangeListener
     {
         Travel(Surface, Work.ElevatorSpeed * slowFactor);
         App.Current.Preferences.SetDouble(LAST_ELEVATOR_LOAD, currentCharge);
-        App.Current.Preferences.Flush();
+        App.Current.Preferences.MarkChanged();
     }
 
     private void Travel(int target, double speed)
