@@ -136,6 +136,26 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.Equal(before, (Progress(), Wallet()));
     }
 
+    /// <summary>A notice of damage names what was damaged and says what that cost.</summary>
+    [Theory]
+    [InlineData("store.json", "The store's record of your purchases was damaged and could not be read: the damaged file was set aside.")]
+    [InlineData(Preferences.FileName, "A part of your saved game was damaged and could not be read. That part starts afresh; the rest was kept.")]
+    public void ANoticeOfDamageSaysWhatWasDamagedAndWhatItCost(string name, string notice)
+    {
+        string path = Path.Combine(game.DataDirectory, name);
+        game.Kill(whileClosed: () =>
+        {
+            // The store's file is cut; in the saved game, only the coins record is.
+            File.WriteAllText(path, name == Preferences.FileName
+                ? WithValue(File.ReadAllText(path), "\"{\\\"curr\"", "TBQSave_City_1")
+                : "{\"sales\":1,");
+            Array.ForEach(Copies, copy => File.Delete(path + copy));
+        });
+        game.WaitForFloor();
+
+        game.Until(notice, maxSeconds: 3);
+    }
+
     private (int, int, double, int) Progress() =>
         (game.Level(), game.Floor.Zone, Math.Round(game.Money()), game.Floor.tamberlane.GetLinesNb("cave"));
 
