@@ -43,7 +43,11 @@ internal static class PreferenceFormat
     }
 
     /// <summary>The values that can still be read from a damaged store. A value of another kind is left out.</summary>
-    public static Dictionary<string, PreferenceValue> Salvage(string text) => ValuesOf(ReadableJson.Object(text).Members);
+    public static Salvaged<Dictionary<string, PreferenceValue>> Salvage(string text)
+    {
+        var values = ValuesOf(ReadableJson.Object(text).Members);
+        return new(values, values.Count);
+    }
 
     private static Dictionary<string, PreferenceValue> ValuesOf(JsonObject members)
     {

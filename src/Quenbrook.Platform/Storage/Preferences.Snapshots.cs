@@ -21,8 +21,10 @@ public sealed partial class Preferences
     /// <summary>Has the next snapshot taken at the end of this step, without waiting for the disk.</summary>
     public void WriteSoon() => (isMarked, nextSnapshotTime) = (true, 0);
 
-    /// <summary>Writes again every file of the folder that is behind, takes a snapshot and waits for the disk. Answers whether
-    /// the snapshot was written.</summary>
+    /// <summary>
+    /// Writes again every file of the folder whose write failed, then takes a snapshot and waits for the disk. Answers whether
+    /// the snapshot was written.
+    /// </summary>
     public bool WriteNow()
     {
         if (isClosed)

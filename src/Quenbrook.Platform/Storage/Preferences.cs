@@ -18,7 +18,7 @@ public sealed partial class Preferences
     {
         this.folder = folder;
         file = folder.Open(FileName);
-        var loaded = file.Load(PreferenceFormat.Parse, text => PreferenceFormat.Salvage(text) is var kept ? new(kept, kept.Count) : default);
+        var loaded = file.Load(PreferenceFormat.Parse, PreferenceFormat.Salvage);
         (values, copies) = (loaded.Value ?? [], loaded.Copies);
 
         // The damaged versions are set aside, so what was kept of them is written at once, lest a kill before the next

@@ -122,19 +122,24 @@ public sealed partial class PreferencesTests : IDisposable
         Assert.Equal(5, Directory.GetFiles(game.DataDirectory, "*.damaged-*").Length);
     }
 
-    [Fact]
-    public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
+    /// <summary>The file or a copy of it that is damaged and cannot be set aside holds up every write, lest one go over it.</summary>
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData(".previous", 2)]
+    [InlineData(".launch", 2)]
+    public void ADamagedVersionThatCannotBeSetAsideIsNotOverwritten(string version, int coins)
     {
         Save(1);
         Save(2);
-        var obstacle = Directory.CreateDirectory(StorePath + ".damaged-1");
-        game.Kill(whileClosed: () => Garble(""));
+        var obstacle = Directory.CreateDirectory(StorePath + version + ".damaged-1");
+        game.Kill(whileClosed: () => Garble(version));
 
-        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.Equal(coins, Store.GetInt("coins"));
         Assert.False(Store.WriteNow());
+        Assert.Equal("garbled", File.ReadAllText(StorePath + version));
         obstacle.Delete();
         Assert.True(Store.WriteNow());
-        Assert.Equal("garbled", File.ReadAllText(StorePath + ".damaged-1"));
+        Assert.Equal("garbled", File.ReadAllText(StorePath + version + ".damaged-1"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace SDKBundle;
 
-/// <summary>The player's consent in the preference store. An absent choice is a refusal; every write is flushed.</summary>
+/// <summary>The player's consent in the preference store. An absent choice is a refusal; every write marks the store.</summary>
 public static class ConsentStore
 {
     public const string ANALYTICS_KEY = "gdpr_analytics_consent";
