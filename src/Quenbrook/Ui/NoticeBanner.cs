@@ -55,7 +55,7 @@ public sealed class NoticeBanner : Node
         failedSave = null;
     }
 
-    // Damage found in a file is told first: it was found at launch, before anything else happened.
+    // The data folder reports damage to its files, and the game words it; that goes before the other notices.
     private static string? NextNotice()
     {
         var app = App.Current;
