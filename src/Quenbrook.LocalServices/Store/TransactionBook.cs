@@ -9,7 +9,7 @@ namespace Quenbrook.LocalServices.Store;
 /// <summary>The embedded store's own file: the paid transactions that the game has not yet called complete.</summary>
 internal sealed class TransactionBook
 {
-    public const string FileName = "store.json";
+    private const string FileName = "store.json";
 
     private readonly DurableFile file = App.Current.Files.Open(FileName);
     private Contents contents;
