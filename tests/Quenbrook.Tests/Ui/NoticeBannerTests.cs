@@ -24,9 +24,9 @@ public sealed class NoticeBannerTests
         game.Wait(60);
         game.Expect(Failed);
 
-        // The store is written beside the game, and each snapshot first waits for the one before: two make it certain.
+        // Each file is written again at the store's pace, beside the game, and each write first waits for the one before: two
+        // make it certain.
         obstacle.Delete();
-        Change(game, file);
         game.Wait(10.5);
         Assert.False(game.Shows(Failed));
     }
@@ -46,7 +46,7 @@ public sealed class NoticeBannerTests
         Assert.Equal((false, true), (game.Shows(StudioLinks.NoSiteNotice), game.Shows(Failed)));
     }
 
-    // The store is written by the floor's next snapshot; the wallet only when it changes.
+    // The store is written by the floor's next snapshot; the wallet when it changes.
     private static void Change(Driver game, string file)
     {
         if (file == PaidProduct.FilePath)
