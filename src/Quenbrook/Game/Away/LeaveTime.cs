@@ -26,6 +26,9 @@ public static class LeaveTime
             WallClockSecond(city, zone);
     }
 
+    /// <summary>The latest of the zones' leave times, as <see cref="WallClockSecond"/> gives them; null when none is stored.</summary>
+    public static long? Latest() => MapSaveManager.UnlockedZones().Max(place => WallClockSecond(place.City, place.Zone));
+
     /// <inheritdoc cref="TimeStamp.SecondsSince"/>
     public static double? SecondsSince(int cityId, int zoneId) => TimeStamp.SecondsSince(GetKey(cityId, zoneId));
 }
