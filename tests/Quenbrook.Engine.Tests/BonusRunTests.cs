@@ -202,6 +202,7 @@ public class BonusRunTests
     [Theory]
     [InlineData(StartUnknown.SaveFromBeforeRunsWereKept)]
     [InlineData(StartUnknown.RunStartedBeforeThePreviousVersion)]
+    [InlineData(StartUnknown.RunStartsAfterTheLaunch)]
     public void AMadeUpStartOfABonusThatEndsAfterTheLastLeaveIsNeverAfterThatLeave(StartUnknown how)
     {
         const long Leave = Launch - 400;
@@ -212,9 +213,14 @@ public class BonusRunTests
         string global = $$"""
             {"level":1,"bonuses":[{{string.Join(',', ends.Select(bonus => $$"""{"level":-1,"bonusId":"{{bonus.Id}}","epochEndBonus":{{bonus.End}}}"""))}}]}
             """;
-        (string, string)[] stored = how == StartUnknown.SaveFromBeforeRunsWereKept
-            ? [(TBQSaveManager.GlobalSaveKey, global)]
-            : [(TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs([.. ends.Select(bonus => (bonus.Id, 0L, bonus.End))]))];
+        var unknown = ends.Select(bonus => (bonus.Id, 0L, bonus.End));
+        (string, string)[] stored = how switch
+        {
+            StartUnknown.SaveFromBeforeRunsWereKept => [(TBQSaveManager.GlobalSaveKey, global)],
+            StartUnknown.RunStartedBeforeThePreviousVersion => [(TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs([.. unknown]))],
+            _ => [(TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs(
+                [("long", Launch + 150, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000), .. unknown.Skip(2)]))],
+        };
         using var shop = new Workshop(Leave, stored);
 
         Assert.Equal(
