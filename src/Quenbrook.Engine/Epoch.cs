@@ -17,5 +17,8 @@ public static class Epoch
     /// <summary>The same in milliseconds, for timers that must not drift by a second at each save.</summary>
     public static long CurrentMilliseconds() => SteadyClock.Current.NowMilliseconds;
 
+    /// <summary>The same instant as a date.</summary>
+    public static DateTimeOffset Now() => SteadyClock.Current.Now;
+
     public static long SecondsElapsed(long t1) => Math.Abs(Current() - t1);
 }

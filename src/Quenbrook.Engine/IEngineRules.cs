@@ -21,4 +21,10 @@ public interface IEngineRules
 
     /// <summary>The most runs of timed bonuses that the absences still to be paid, and the bonuses running now, can need.</summary>
     int MostBonusRuns { get; }
+
+    /// <summary>
+    /// The latest second, on the game's clock, at which the game noted that a zone was left: the last moment it is known to
+    /// have run. Null when no leave time is stored.
+    /// </summary>
+    long? LatestLeaveSecond { get; }
 }

@@ -60,7 +60,7 @@ public sealed partial class Tamberlane : IBonusAttribution
             bonus.LevelUp();
     }
 
-    /// <summary>Brings the bonuses in line with the global record and the wall clock.</summary>
+    /// <summary>Brings the bonuses in line with the global record and the game's clock.</summary>
     public void UpdateBonuses()
     {
         foreach (var saved in saveManager.SavedBonuses)

@@ -107,7 +107,7 @@ public sealed partial class Tamberlane : IDisposable
             bonus.CheckBonus();
     }
 
-    /// <summary>Frames do not count a pause, so on resuming the bonus timers catch up with the wall clock.</summary>
+    /// <summary>Frames do not count a pause, so on resuming the bonus timers catch up with the game's clock.</summary>
     public void SetPaused(bool paused)
     {
         if (!paused)

@@ -193,6 +193,41 @@ public class BonusRunTests
         Assert.Equal([("long", Launch, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000)], Stored(shop).Order());
     }
 
+    /// <summary>
+    /// The game was last left 400 s before the launch. "long" (100 s) runs 250 s more and "x4&amp;1h" 1000 s more;
+    /// "doubleValue" (300 s) ended 350 s after that leave, and "rush" (1 s) 50 s before it. Nothing starts a bonus while
+    /// the game is closed, so one that ends after the leave ran from then at the latest, whatever its length; one that
+    /// ended before it keeps its length.
+    /// </summary>
+    [Theory]
+    [InlineData(StartUnknown.SaveFromBeforeRunsWereKept)]
+    [InlineData(StartUnknown.RunStartedBeforeThePreviousVersion)]
+    [InlineData(StartUnknown.RunStartsAfterTheLaunch)]
+    public void AMadeUpStartOfABonusThatEndsAfterTheLastLeaveIsNeverAfterThatLeave(StartUnknown how)
+    {
+        const long Leave = Launch - 400;
+        var ends = new (string Id, long End)[]
+        {
+            ("long", Launch + 250), ("x4&1h", Launch + 1000), ("doubleValue", Leave + 350), ("rush", Leave - 50),
+        };
+        string global = $$"""
+            {"level":1,"bonuses":[{{string.Join(',', ends.Select(bonus => $$"""{"level":-1,"bonusId":"{{bonus.Id}}","epochEndBonus":{{bonus.End}}}"""))}}]}
+            """;
+        var unknown = ends.Select(bonus => (bonus.Id, 0L, bonus.End));
+        (string, string)[] stored = how switch
+        {
+            StartUnknown.SaveFromBeforeRunsWereKept => [(TBQSaveManager.GlobalSaveKey, global)],
+            StartUnknown.RunStartedBeforeThePreviousVersion => [(TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs([.. unknown]))],
+            _ => [(TBQSaveManager.GlobalSaveKey, global), (BonusRuns.Key, Runs(
+                [("long", Launch + 150, Launch + 250), ("x4&1h", Launch - 2600, Launch + 1000), .. unknown.Skip(2)]))],
+        };
+        using var shop = new Workshop(Leave, stored);
+
+        Assert.Equal(
+            [("doubleValue", Leave, Leave + 350), ("long", Leave, Launch + 250), ("rush", Leave - 51, Leave - 50), ("x4&1h", Launch - 2600, Launch + 1000)],
+            Stored(shop).Order());
+    }
+
     [Theory, MemberData(nameof(UnfitRuns))]
     public void ARecordOfRunsThatDoesNotFitTheGlobalRecordIsKeptAsideAndTakenFromIt(string why, string runs)
     {

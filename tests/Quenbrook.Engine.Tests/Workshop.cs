@@ -28,7 +28,14 @@ internal sealed class Workshop : IEngineRules, IDisposable
         new() { ["Work"] = () => new Work(), ["Yield"] = () => new Yield() };
 
     public Workshop(params (string Key, string Text)[] stored)
+        : this(null, stored)
     {
+    }
+
+    /// <summary>A workshop whose store holds these texts, and whose game was last left at that second.</summary>
+    public Workshop(long? latestLeaveSecond, params (string Key, string Text)[] stored)
+    {
+        LatestLeaveSecond = latestLeaveSecond;
         foreach (var (key, text) in stored)
             Store.SetString(key, text);
         Engine = Open();
@@ -53,6 +60,8 @@ internal sealed class Workshop : IEngineRules, IDisposable
     public bool AllowsLine(string poolId, int lineId, int level) => poolId != "mill" || (lineId < MaxLines && level <= MaxLevel);
 
     public int MostBonusRuns { get; set; } = 100;
+
+    public long? LatestLeaveSecond { get; }
 
     public long? TimedBonusSeconds(string bonusId) => TimedBonuses.TryGetValue(bonusId, out int seconds) ? seconds : null;
 

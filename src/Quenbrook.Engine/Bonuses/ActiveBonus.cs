@@ -130,7 +130,7 @@ public sealed class ActiveBonus : TBQBonus
             state = STATE.DISABLING;
     }
 
-    // A frame of 1/60 s counts only 16 ms, so in play the wall clock ends a phase a little before the frames would.
+    // A frame of 1/60 s counts only 16 ms, so in play the game's clock ends a phase a little before the frames would.
     private long AfterThisFrame() => Math.Min(currentCycle - FrameMilliseconds, phaseEnd - Now);
 
     // The phase went on while the game was paused. One that ran out ends now, just as it would have in play, so that the

@@ -99,11 +99,18 @@ public sealed class BonusRuns
 
     /// <summary>
     /// As late as a run that ends there can have started: its bonus's duration before its end, yet no earlier than
-    /// <paramref name="notBefore"/>. A bonus that is under way has started by now, even when its end is further off than
-    /// its duration because it was extended, so its run covers now onward.
+    /// <paramref name="notBefore"/>. A bonus whose end lies after <paramref name="ranUntil"/>, a moment at which the game
+    /// ran, was under way then, even when its end is further off than its duration because it was extended: nothing starts
+    /// a bonus while the game is closed. So its run covers that moment onward.
     /// </summary>
-    private static long LatestStart(long end, long duration, long now, long notBefore = 0) =>
-        Math.Min(Math.Max(end - duration, notBefore), Math.Min(end, now));
+    private static long LatestStart(long end, long duration, long ranUntil, long notBefore = 0) =>
+        Math.Min(Math.Max(end - duration, notBefore), Math.Min(end, ranUntil));
+
+    /// <summary>
+    /// The last moment that the game is known to have run before this launch: the latest leave time, or now when none is
+    /// stored.
+    /// </summary>
+    private static long LastRan(IEngineRules rules, long now) => Math.Min(rules.LatestLeaveSecond ?? now, now);
 
     private void Write() => Store.SetRecord(Key, new Record { runs = [.. runs] }, EngineJson.Default.BonusRunsRecord);
 
@@ -114,13 +121,15 @@ public sealed class BonusRuns
     private static BonusRuns Load(IEngineRules rules)
     {
         var ends = TBQSaveManager.SavedBonusEnds().ToList();
+        long now = Epoch.Current();
+        long lastRan = LastRan(rules, now);
         string? text = Store.HasKey(Key) ? Store.GetString(Key) : null;
         var stored = Platform.Storage.RecordJson.Read(text, EngineJson.Default.BonusRunsRecord);
-        var checkedRuns = stored is null ? null : new RunCheck(rules, ends, Epoch.Current()).Sound(stored.runs);
+        var checkedRuns = stored is null ? null : new RunCheck(rules, ends, now, lastRan).Sound(stored.runs);
         if (checkedRuns is null && Store.HasKey(Key))
             Store.KeepAside(Key);
 
-        var book = new BonusRuns(checkedRuns ?? Implied(rules, ends, Epoch.Current()));
+        var book = new BonusRuns(checkedRuns ?? Implied(rules, ends, lastRan));
         book.Write();
         return book;
     }
@@ -129,16 +138,16 @@ public sealed class BonusRuns
     /// One run for each timed bonus that the global record gives an end, which starts as late as it can have: so no
     /// second is paid that may not have been boosted.
     /// </summary>
-    private static List<BonusRun> Implied(IEngineRules rules, IEnumerable<(string BonusId, long End)> ends, long now) =>
+    private static List<BonusRun> Implied(IEngineRules rules, IEnumerable<(string BonusId, long End)> ends, long lastRan) =>
     [
         .. from saved in ends
            let duration = rules.TimedBonusSeconds(saved.BonusId)
            where duration is not null
-           select new BonusRun { bonusId = saved.BonusId, epochStart = LatestStart(saved.End, duration.Value, now), epochEnd = saved.End },
+           select new BonusRun { bonusId = saved.BonusId, epochStart = LatestStart(saved.End, duration.Value, lastRan), epochEnd = saved.End },
     ];
 
     /// <summary>What a stored record must be to be believed.</summary>
-    private sealed class RunCheck(IEngineRules rules, List<(string BonusId, long End)> ends, long now)
+    private sealed class RunCheck(IEngineRules rules, List<(string BonusId, long End)> ends, long now, long lastRan)
     {
         /// <summary>The runs as they are to be kept, or null when they do not fit the global record.</summary>
         public List<BonusRun>? Sound(BonusRun?[]? stored)
@@ -166,13 +175,14 @@ public sealed class BonusRuns
             && run.epochStart >= 0 && run.epochStart <= run.epochEnd && run.epochEnd <= Epoch.LatestSecond;
 
         // A run whose start the previous version did not know starts as late as its bonus can have. No run can have
-        // started after now, though an earlier version made up such starts for a bonus that had been extended.
+        // started after now, though an earlier version made up such starts for a bonus that had been extended: that bonus
+        // was under way when the game last ran.
         private BonusRun TakeUp(BonusRun? run) => run!.epochStart != UnknownStart && run.epochStart <= now ? run : new BonusRun
         {
             bonusId = run.bonusId,
             epochStart = run.epochStart == UnknownStart
-                ? LatestStart(run.epochEnd, rules.TimedBonusSeconds(run.bonusId)!.Value, now)
-                : now,
+                ? LatestStart(run.epochEnd, rules.TimedBonusSeconds(run.bonusId)!.Value, lastRan)
+                : lastRan,
             epochEnd = run.epochEnd,
         };
 

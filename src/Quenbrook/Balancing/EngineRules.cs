@@ -24,4 +24,6 @@ internal sealed class EngineRules : IEngineRules
         QBKBonusConfig.All.FirstOrDefault(bonus => bonus.ID == bonusId)?.Seconds ?? BoosterDB.Instance.GetBooster(bonusId)?.duration;
 
     public int MostBonusRuns => UnpaidAbsences.MostBonusRuns;
+
+    public long? LatestLeaveSecond => LeaveTime.Latest();
 }

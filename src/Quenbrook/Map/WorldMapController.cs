@@ -128,7 +128,7 @@ public sealed partial class WorldMapController : GenericPageController
         return offset;
     }
 
-    // Away stock grows with the wall clock, so the game's time scale has no say in how often it is shown.
+    // Away stock grows with the game's clock, so the game's time scale has no say in how often it is shown.
     protected override void OnUpdate(float deltaTime)
     {
         if (App.Current.Clock.RealTime < nextStockRefresh)

@@ -109,7 +109,7 @@ internal static class BoostPlay
     public static double LeftAt(Driver game, int zone)
     {
         game.App.MakeCurrent();
-        return LeaveTime.WallClockSecond(1, zone) ?? throw game.Failure($"No leave time is stored for zone {zone}.");
+        return LeaveTime.EpochSecond(1, zone) ?? throw game.Failure($"No leave time is stored for zone {zone}.");
     }
 
     public static double BaseRate(int zone) => AttributeConfig.GetProductivityPerSec(1, zone)[0].MoneyPerSecond;

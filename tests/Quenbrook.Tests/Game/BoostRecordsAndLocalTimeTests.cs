@@ -18,6 +18,8 @@ public sealed class BoostRecordsAndLocalTimeTests
 
     private static readonly Boost TwelveHoursAtX2 = new("x2&12h", 2, 2, 12 * 3600);
 
+    private static readonly Boost OneHourAtX2 = new("x2&1h", 2, 2, 3600);
+
     public enum Change
     {
         Spring,
@@ -80,18 +82,6 @@ public sealed class BoostRecordsAndLocalTimeTests
         AssertPaid(Downtown, Boost.X50, CollectOffer(game), launch - SecondsAway, backAt, boosted: SecondsAway - EndedBefore);
     }
 
-    [Fact]
-    public void ABoosterOfAnOldSaveCountsNoFurtherBackThanItsLengthBeforeItsEnd()
-    {
-        long launch = LaunchSecond(new DriverOptions());
-        var save = (TwoZones with { SecondsAway = 10 * Hour }).WithBoosterUntil(Boost.X50, launch + 1800);
-
-        // Nothing tells when it started, so no more than its length can fall into the eight hours that are paid.
-        using var game = save.Launch();
-        double paid = CollectOffer(game) / BaseRate(Downtown);
-        Assert.InRange(paid, MaxStock - 3, MaxStock + (Boost.X50.AwayFactor - 1) * Boost.X50.Seconds + 3);
-    }
-
     /// <summary>
     /// A booster bought twice runs for longer than its length from the launch on, which is all that a save from before the
     /// runs were kept, or a record of runs rebuilt from the global record, can tell of it.
@@ -109,6 +99,42 @@ public sealed class BoostRecordsAndLocalTimeTests
         var (paid, leftAt, backAt) = Minimise(game, Hour);
         double share = paid / (booster.AwayFactor * BaseRate(Downtown) * (backAt - leftAt));
         Assert.True(Math.Abs(share - 1) < 0.005, $"The hour at {booster} was paid {share:F2} of its due.");
+    }
+
+    /// <summary>
+    /// A booster of a save from before the runs were kept, or of a record of runs set aside, that was extended to end more
+    /// than its length after the game was left: how long the zone was away, and how long after the leave the booster ends.
+    /// </summary>
+    public static TheoryData<Boost, double, double, bool> ExtendedPastTheLeave => new()
+    {
+        // Bought twice, and closed for 40 minutes.
+        { OneHourAtX2, 40 * 60, 2 * Hour, false },
+        { OneHourAtX2, 40 * 60, 2 * Hour, true },
+        // Extended to end half an hour after a launch ten hours later, of which eight are paid.
+        { Boost.X50, 10 * Hour, 10.5 * Hour, false },
+        // Extended to two hours, and over half an hour before a launch two and a half hours later.
+        { OneHourAtX2, 2.5 * Hour, 2 * Hour, false },
+    };
+
+    /// <summary>
+    /// Nothing starts a booster while the game is closed, so one that ends after the game was left ran from then on,
+    /// however far its end lies beyond its length.
+    /// </summary>
+    [Theory, MemberData(nameof(ExtendedPastTheLeave))]
+    public void ABoosterOfAnOldSaveThatEndsLaterThanItsLengthAfterTheLeavePaysTheWholeAbsenceFromTheLeave(
+        Boost booster, double secondsAway, double endsAfterLeave, bool rebuilt)
+    {
+        long launch = LaunchSecond(new DriverOptions());
+        double leftAt = launch - secondsAway;
+        var save = (TwoZones with { SecondsAway = secondsAway }).WithBoosterUntil(booster, (long)(leftAt + endsAfterLeave));
+        if (rebuilt)
+            save = save.WithRuns("{\"runs\":");
+
+        using var game = save.Launch();
+        double paid = CollectOffer(game);
+        double paidSeconds = Math.Min(Now(game) - leftAt, MaxStock);
+        double due = BaseRate(Downtown) * (paidSeconds + (booster.AwayFactor - 1) * Math.Min(endsAfterLeave, paidSeconds));
+        Assert.True(Math.Abs(paid / due - 1) < 0.005, $"The absence at {booster} was paid {paid / due:F2} of its due.");
     }
 
     /// <summary>The leave time is local text, and the hours between it and the return are not those of the local clock.</summary>

@@ -83,22 +83,22 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
     }
 
     /// <summary>
-    /// A booster started before the move at that index, or one that a save from before the runs were kept has running at
-    /// the launch, with so many seconds left, and whose zones were left so long before the launch. A rebuilt save also
-    /// holds a record of runs that does not fit, which the launch sets aside.
+    /// A booster started before the move at that index, or, at a negative index, one that a save from before the runs were
+    /// kept gives an end so many seconds after the launch (before it, when negative), and whose zones were left so long
+    /// before the launch. A rebuilt save also holds a record of runs that cannot be read, which the launch sets aside.
     /// </summary>
     public sealed record Booster(int StartAt, int SecondsLeft = 0, int SecondsAway = 0, bool Rebuilt = false)
     {
-        public bool FromOldSave => SecondsLeft > 0;
+        public bool FromOldSave => StartAt < 0;
 
-        /// <summary>With more left than its length, it was bought twice, and ran from the launch at the latest.</summary>
-        public bool BoughtTwice => SecondsLeft > Boost.X50.Seconds;
+        /// <summary>With more to run after the leave than its length, it was bought more than once.</summary>
+        public bool BoughtTwice => SecondsLeft + SecondsAway > Boost.X50.Seconds;
 
         /// <summary>
-        /// What each zone is owed of an old save's booster: as much as can have run since the zone was left, and all that
-        /// runs from the launch on.
+        /// What each zone is owed of an old save's booster: all of it from the leave on, as nothing starts a booster while
+        /// the game is closed, however long it runs; nothing of one that ended before the leave.
         /// </summary>
-        public int Owed => Math.Max(SecondsLeft, Math.Min(Boost.X50.Seconds, SecondsLeft + SecondsAway));
+        public int Owed => Math.Max(SecondsLeft + SecondsAway, 0);
     }
 
     /// <summary>
@@ -246,8 +246,9 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
     /// Online and away together, no zone gets more of a booster than the lengths bought, or than what a save from before
     /// the runs were kept can show of it. A zone gets all of it unless a forward jump passed while it was on screen, which
     /// is not paid. No set-back costs any of it, nor does a record of runs damaged while the game was closed, nor a change
-    /// of daylight saving time, nor a booster bought twice in an old or rebuilt save, nor a return at any millisecond; and
-    /// no record of runs that the game wrote is set aside.
+    /// of daylight saving time, nor a booster of an old or rebuilt save that was bought twice, ran on past its leave by
+    /// more than its length or ended while the game was closed, nor a return at any millisecond; one that ended before its
+    /// leave pays nothing; and no record of runs that the game wrote is set aside.
     /// </summary>
     [Fact]
     public void OverAnyMixOfZonesAbsencesAndClockJumpsABoosterMultipliesEachZoneForAtMostItsLengthAndLosesNoneOfItAway()
@@ -258,8 +259,8 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
         var damage = Gen.Frequency((6, Gen.Const(Damage.None)), (1, Gen.Enum<Damage>()));
         var moves = Gen.Select(Gen.Enum<Move>(), clock, Gen.Int[0, 300], damage).Array[1, 8];
         var booster = Gen.Frequency(
-            (3, Gen.Int[0, 8].Select(startAt => new Booster(startAt))),
-            (1, Gen.Select(Gen.Int[1, 2 * Boost.X50.Seconds - 1], Gen.Int[120, 600], Gen.Bool,
+            (2, Gen.Int[0, 8].Select(startAt => new Booster(startAt))),
+            (1, Gen.Select(Gen.Int[-2 * Boost.X50.Seconds, 2 * Boost.X50.Seconds - 1], Gen.Int[120, 2 * Boost.X50.Seconds], Gen.Bool,
                 (left, away, rebuilt) => new Booster(-1, left, away, rebuilt))));
 
         // Alone, a zone waits for no run while it is on screen, so a prune may drop all that it does not hold.
@@ -280,7 +281,7 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
                 ? (zones with { SecondsAway = from.SecondsAway }).WithBoosterUntil(Boost.X50, launch + from.SecondsLeft)
                 : zones;
             if (from.Rebuilt)
-                save = save.WithRuns(RunsRecord(Boost.X50, []));
+                save = save.WithRuns("{\"runs\":");
             (Move, double, int, Damage)[] all = across is null ? play : [across.Absence, .. play];
 
             using var game = new Driver(save.Into(options));
@@ -489,7 +490,8 @@ public sealed class BoostsAcrossZonesAndClockChangesTests
             if (from.FromOldSave)
             {
                 (due, bought) = (from.Owed, from.BoughtTwice ? 2 : 1);
-                moves.Add($"launched with {from.SecondsLeft} s of {boost} left in the save{(from.Rebuilt ? ", whose runs are rebuilt" : "")}");
+                moves.Add($"launched {from.SecondsAway} s after its zones were left, with {boost} ending {from.SecondsLeft} s from "
+                    + $"the launch in the save{(from.Rebuilt ? ", whose runs are rebuilt" : "")}");
             }
             if (zones.Length == 1)
                 moves.Add("one zone");

@@ -28,7 +28,7 @@ public sealed class LeaveTimeTests
         using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
         game.App.Preferences.SetString(Key, text);
 
-        Assert.Equal(DateTimeOffset.Parse(utc + "Z").ToUnixTimeSeconds(), LeaveTime.WallClockSecond(1, 1));
+        Assert.Equal(DateTimeOffset.Parse(utc + "Z").ToUnixTimeSeconds(), LeaveTime.EpochSecond(1, 1));
     }
 
     [Theory]
@@ -66,11 +66,11 @@ public sealed class LeaveTimeTests
     {
         using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
         LeaveTime.Store(1, 1, secondsAgo: 600);
-        long exact = LeaveTime.WallClockSecond(1, 1)!.Value;
+        long exact = LeaveTime.EpochSecond(1, 1)!.Value;
 
         // Something that knows only the text has rewritten it, five minutes later.
         game.App.Preferences.SetString(Key, "2026/01/01 12:55:00");
-        Assert.Equal(exact + 300, LeaveTime.WallClockSecond(1, 1));
+        Assert.Equal(exact + 300, LeaveTime.EpochSecond(1, 1));
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public sealed partial class AttributeConfig
         GetProductivityPerSec(cityID, zoneID, Epoch.Current());
 
     /// <summary>
-    /// The same, with each bonus's time measured from that wall-clock second instead of from now: every run of a bonus
+    /// The same, with each bonus's time measured from that second on the game's clock instead of from now: every run of a bonus
     /// that was still under way then, whether it has ended since or started later.
     /// </summary>
     public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID, long fromSecond)

@@ -25,7 +25,7 @@ public static class OOWEarningsHelper
     /// counts for the part of the absence that it covered, and for nothing more.
     /// </summary>
     public static double FindStock(int cityId, int zoneId, double nbSeconds) => CalculateEarnings(
-        AttributeConfig.GetProductivityPerSec(cityId, zoneId, LeaveTime.WallClockSecond(cityId, zoneId) ?? Epoch.Current()),
+        AttributeConfig.GetProductivityPerSec(cityId, zoneId, LeaveTime.EpochSecond(cityId, zoneId) ?? Epoch.Current()),
         nbSeconds);
 
     public static double GetTimeSpan(int cityId, int zoneId) => LeaveTime.SecondsSince(cityId, zoneId) ?? 0;

@@ -33,7 +33,7 @@ public static class TimeStamp
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
     /// <summary>The game's clock now, as the player's local time.</summary>
-    public static DateTime LocalNow() => TimeZoneInfo.ConvertTime(SteadyClock.Current.Now, Zone).DateTime;
+    public static DateTime LocalNow() => TimeZoneInfo.ConvertTime(Epoch.Now(), Zone).DateTime;
 
     /// <summary>Notes the moment so many seconds ago, on the game's clock.</summary>
     public static void Store(string key, double secondsAgo = 0)
@@ -53,30 +53,23 @@ public static class TimeStamp
 
     /// <summary>
     /// The stored moment in seconds since 1970: the exact second where it belongs to the text, else the instant that the
-    /// text names under the rules of its own date. Null without a readable text.
+    /// text names in the time zone that the game is in now, under the rules of its own date. Null without a readable text.
     /// </summary>
-    /// <remarks>
-    /// A text without its second is read in the time zone of the moment, so the second is stored the first time: read again
-    /// after the player has changed time zone, the text would name another instant.
-    /// </remarks>
-    public static long? Second(string key)
+    public static long? Second(string key) => Stored(key)?.Second;
+
+    /// <summary>
+    /// Stores beside a text that lacks it the second that the text names now. Read again after the player has changed time
+    /// zone, the text alone would name another instant.
+    /// </summary>
+    public static void Pin(string key)
     {
-        if (Read(Preferences.GetString(key)) is not { } text)
-            return null;
-
-        var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
-        long exact = Preferences.GetLong(key + SecondSuffix);
-        if (Preferences.HasKey(key + SecondSuffix) && Names(local, exact))
-            return exact;
-
-        long named = InstantOf(local, Zone).ToUnixTimeSeconds();
-        Preferences.SetLong(key + SecondSuffix, named);
-        return named;
+        if (Stored(key) is (var named, Pinned: false))
+            Preferences.SetLong(key + SecondSuffix, named);
     }
 
     /// <summary>Null without a readable time, and 0 for one that is later than the game's clock.</summary>
     public static double? SecondsSince(string key) =>
-        Second(key) is { } then ? Math.Max(SteadyClock.Current.NowMilliseconds / 1000.0 - then, 0) : null;
+        Second(key) is { } then ? Math.Max(Epoch.CurrentMilliseconds() / 1000.0 - then, 0) : null;
 
     /// <summary>
     /// The instant that a local time names in that time zone. The hour that autumn repeats names two, and reads as the
@@ -96,6 +89,19 @@ public static class TimeStamp
             next = next.AddMinutes(1);
         while (zone.IsInvalidTime(next));
         return new DateTimeOffset(next, zone.GetUtcOffset(next));
+    }
+
+    // The second of the stored moment, and whether it is the exact second kept beside the text; null without a text.
+    private static (long Second, bool Pinned)? Stored(string key)
+    {
+        if (Read(Preferences.GetString(key)) is not { } text)
+            return null;
+
+        var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
+        long exact = Preferences.GetLong(key + SecondSuffix);
+        if (Preferences.HasKey(key + SecondSuffix) && Names(local, exact))
+            return (exact, true);
+        return (InstantOf(local, Zone).ToUnixTimeSeconds(), false);
     }
 
     // The text is that second's local time in some time zone: one whose offset is a whole quarter of an hour in range.

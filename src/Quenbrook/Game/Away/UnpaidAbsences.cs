@@ -17,7 +17,7 @@ public static class UnpaidAbsences
     /// </summary>
     public static IEnumerable<(long From, long To)> Stretches() =>
         from place in MapSaveManager.UnlockedZones()
-        let left = LeaveTime.WallClockSecond(place.City, place.Zone)
+        let left = LeaveTime.EpochSecond(place.City, place.Zone)
         where left is not null && AttributeConfig.GetIsEverythingAutomated(place.City, place.Zone)
         select (left.Value, Epoch.Held(left.Value + (long)Math.Ceiling(OOWEarningsHelper.LongestPaidAbsence)));
 

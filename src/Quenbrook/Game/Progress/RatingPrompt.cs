@@ -28,6 +28,9 @@ public static class RatingPrompt
         && TBQSaveManager.GetPlayerLevel() >= RateLevelLimits[TimesShown]
         && TimeStamp.SecondsSince(rate_delay_key) is null or >= minDelay;
 
+    /// <summary>At launch, as the leave times are: the last prompt of a save that kept only its text keeps its instant.</summary>
+    public static void PinLastShown() => TimeStamp.Pin(rate_delay_key);
+
     public static void ShowRatePopup(Action callback)
     {
         App.Current.Preferences.SetInt(rate_key, TimesShown + 1);

@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Game.Away;
+using Quenbrook.Game.Progress;
 using Quenbrook.Map;
 using Quenbrook.Monetisation.Analytics;
 using Quenbrook.Monetisation.Purchases;
@@ -43,6 +44,7 @@ public sealed partial class SplashscreenController : Node, SDKBundleProtocol, ID
         Tools.CanvasScale = Scale.X;
         MapSaveManager.Init();
         LeaveTime.PinAll();
+        RatingPrompt.PinLastShown();
         AnalyticsHelper.LogStart();
         configuration.UnsuscribeToJSONLoaded(LoadedJSON);
         configuration.UnsuscribeToJSONError(ErrorJSON);
