@@ -4,6 +4,7 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Quenbrook.Config;
 using Quenbrook.Platform.Storage;
+using SDKBundle;
 
 namespace Quenbrook.LocalServices;
 
@@ -23,6 +24,8 @@ public static class SettingsFile
         try
         {
 #pragma warning disable RS0030 // There is no app yet, and the file may lie outside the data folder.
+            if (Directory.Exists(file))
+                throw new IOException("it is a folder, not a file.");
             return path is null && !File.Exists(file) ? new LaunchSettings() : Parse(File.ReadAllText(file));
 #pragma warning restore RS0030
         }
@@ -42,8 +45,27 @@ public static class SettingsFile
         return new LaunchSettings
         {
             Game = Overlay(new GameSettings(), SettingsJson.Default.GameSettings, given, keyPrefix: ""),
-            Local = Overlay(new LocalSettings(), SettingsJson.Default.LocalSettings, local, keyPrefix: LocalSection + "."),
+            Local = Usable(Overlay(new LocalSettings(), SettingsJson.Default.LocalSettings, local, keyPrefix: LocalSection + ".")),
         };
+    }
+
+    // The game ignores a law, a switch or a remote value that it does not know: a slip would change nothing, and say nothing.
+    private static LocalSettings Usable(LocalSettings local)
+    {
+        if (!PrivacyLaw.Answers.Contains(local.Law))
+            throw Mistake(LocalSection + ".law", $"must be {PrivacyLaw.Gdpr}, {PrivacyLaw.Ccpa} or {PrivacyLaw.None}");
+        RefuseUnknownKeys(local.Config, KVQConfiguration.Keys, LocalSection + ".config.");
+        RefuseUnknownKeys(local.RemoteValues, RemoteConfigManager.Keys, LocalSection + ".remoteValues.");
+        return local;
+    }
+
+    private static void RefuseUnknownKeys(JsonObject given, IReadOnlyCollection<string> known, string keyPrefix)
+    {
+        foreach (var (name, _) in given)
+        {
+            if (!known.Contains(name))
+                throw Mistake(keyPrefix + name, "is not a known key");
+        }
     }
 
     private static JsonObject ParseObject(string text)

@@ -60,7 +60,7 @@ static Command TourCommand()
     var directory = new Argument<string>("DIR");
     var only = new Option<string>("--only") { Description = "Only the legs whose name contains this" };
     var command = new Command("tour", "Photographs every screen and picture.") { directory, only };
-    command.SetAction(given => ScreenTour.Run(given.GetRequiredValue(directory), given.GetValue(only) ?? ""));
+    command.SetAction(given => ScreenTour.Run(given.GetRequiredValue(directory), Console.Out, given.GetValue(only) ?? ""));
     return command;
 }
 

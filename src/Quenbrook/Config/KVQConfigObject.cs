@@ -15,6 +15,8 @@ public sealed class KVQConfigObject
 
     public object? GetValue(string key) => dictionary.GetValueOrDefault(key);
 
+    public IEnumerable<string> Keys => dictionary.Keys;
+
     public int GetInt(string key) => GetValue(key) switch
     {
         int whole => whole,

@@ -13,7 +13,17 @@ public sealed class KVQConfiguration
     private const int connectionTimeOut = 2;
     private const string dirtyOverrideShopKey = "kvq_dosk";
 
+    // The keys read below that the built-in document leaves out, whose properties answer for them when they are absent.
+    private static readonly string[] KeysBeyondBuiltIn =
+    [
+        "BonusPopup", "BonusPopupAll", "MapUnlockLevel", "ShopUnlockLevel", "NextWorldLevelDifference",
+        "NewDroneEnabled", "CoinAnimationOutsideShop", "FbLink", "FirebaseABTest",
+    ];
+
     private readonly KVQConfigObject builtIn = KVQJSONHelper.ReadBuiltIn();
+
+    /// <summary>Every key that the configuration can set: those of the built-in document, and the others read here.</summary>
+    public static IReadOnlySet<string> Keys { get; } = new HashSet<string>([.. KVQJSONHelper.ReadBuiltIn().Keys, .. KeysBeyondBuiltIn]);
 
     public static KVQConfiguration Instance => App.Current.Shared<KVQConfiguration>();
 

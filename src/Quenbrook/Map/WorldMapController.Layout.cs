@@ -12,6 +12,7 @@ public sealed partial class WorldMapController
     private readonly Node mapContent = new();
     private readonly ScrollView scrollView;
     private readonly MapTopbarController topbar;
+    private readonly Button closeButton;
     private readonly Button shopButton;
     private readonly SceneChanger sceneChanger = new();
 
@@ -33,7 +34,7 @@ public sealed partial class WorldMapController
                 {
                     Dock = Anchors.BottomLeft,
                     Position = new(Edge),
-                    Children = { Controls.EntryButton("closeMapButton", ButtonColor.Blue, "back", CloseMap) },
+                    Children = { (closeButton = Controls.EntryButton("closeMapButton", ButtonColor.Blue, "back", CloseMap)) },
                 },
                 new Row
                 {

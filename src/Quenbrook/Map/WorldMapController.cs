@@ -102,10 +102,10 @@ public sealed partial class WorldMapController : GenericPageController
     protected override void OnFirstFrame()
     {
         GenerateMap();
-        scrollView.Offset = StartingOffset();
         InitTopbar();
         RefreshZonesNotifications();
         shopButton.Active = KVQConfiguration.Instance.ShopEnabled && TBQSaveManager.GetPlayerLevel() >= GameConfig.UNLOCK_SHOP;
+        scrollView.Offset = NearestWithWholeTexts(StartingOffset());
         nextStockRefresh = App.Current.Clock.RealTime + secDelay;
     }
 
@@ -126,6 +126,41 @@ public sealed partial class WorldMapController : GenericPageController
         }
 
         return offset;
+    }
+
+    /// <summary>
+    /// The view nearest to <paramref name="wanted"/>, north or south, in which every text on the map is whole: out of
+    /// sight, or in the view and clear of the top bar and the corner buttons, with room to spare. Half a name reads as
+    /// another word.
+    /// </summary>
+    private Vector2 NearestWithWholeTexts(Vector2 wanted)
+    {
+        scrollView.Offset = wanted;
+        var (start, view) = (scrollView.Offset, scrollView.WorldBounds);
+        Rect[] covers =
+            [.. new Node[] { topbar.Band, closeButton, shopButton }.Where(node => node.IsShown).Select(node => node.WorldBounds)];
+        var texts = mapContent.Subtree().OfType<Label>().Where(label => label.IsShown && label.Text.Length > 0)
+            .Select(label => label.WorldBounds.Grown(Edge)).ToList();
+
+        for (var shift = 0f; shift <= scrollView.MaxOffset.Y; shift++)
+        {
+            foreach (var down in (ReadOnlySpan<float>)[shift, -shift])
+            {
+                var offset = start + new Vector2(0, down);
+                if (offset.Y >= 0 && offset.Y <= scrollView.MaxOffset.Y && texts.TrueForAll(text => IsWhole(text, down)))
+                    return offset;
+            }
+        }
+
+        return start;
+
+        // A view further down the map lifts every text by as much.
+        bool IsWhole(Rect text, float lift)
+        {
+            var moved = text with { Min = text.Min + new Vector2(0, lift) };
+            return !moved.Overlaps(view)
+                || (view.Contains(moved.Min) && view.Contains(moved.Max) && !Array.Exists(covers, moved.Overlaps));
+        }
     }
 
     // Away stock grows with the game's clock, so the game's time scale has no say in how often it is shown.

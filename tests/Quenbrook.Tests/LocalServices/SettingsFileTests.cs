@@ -15,7 +15,8 @@ public sealed class SettingsFileTests : IDisposable
         var settings = Load("""
             { "configServer": "https://example.com/", "utilityServer": "http://127.0.0.1:8080",
               "storePage": "https://example.com/q",
-              "local": { "online": false, "config": { "NewDroneEnabled": false } } }
+              "local": { "law": "CCPA", "online": false, "config": { "NewDroneEnabled": false, "Manager": true },
+                         "remoteValues": { "ConsentVersion": 2 } } }
             """);
 
         var expected = new GameSettings
@@ -25,8 +26,9 @@ public sealed class SettingsFileTests : IDisposable
             StorePage = "https://example.com/q",
         };
         Assert.Equal(expected, settings.Game);
-        Assert.Equal(("NONE", false), (settings.Local.Law, settings.Local.Online));
-        Assert.False((bool?)settings.Local.Config["NewDroneEnabled"]);
+        Assert.Equal(("CCPA", false), (settings.Local.Law, settings.Local.Online));
+        Assert.Equal((false, true), ((bool?)settings.Local.Config["NewDroneEnabled"], (bool?)settings.Local.Config["Manager"]));
+        Assert.Equal(2, (int?)settings.Local.RemoteValues["ConsentVersion"]);
     }
 
     [Theory]
@@ -34,6 +36,11 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "local": { "lwa": "GDPR" } }""", "\"local.lwa\"")]
     [InlineData("""{ "local": { "online": "yes" } }""", "\"local.online\" must be true or false")]
     [InlineData("""{ "local": { "config": [] } }""", "\"local.config\"")]
+    [InlineData("""{ "local": { "law": "gdpr" } }""", "\"local.law\" must be GDPR, CCPA or NONE")]
+    [InlineData("""{ "local": { "law": "" } }""", "\"local.law\"")]
+    [InlineData("""{ "local": { "config": { "NewDronesEnabled": false } } }""", "\"local.config.NewDronesEnabled\" is not a known key")]
+    [InlineData("""{ "local": { "config": { "DefaultValue": { "Manager": true } } } }""", "\"local.config.DefaultValue\"")]
+    [InlineData("""{ "local": { "remoteValues": { "consentVersion": 2 } } }""", "\"local.remoteValues.consentVersion\"")]
     [InlineData("""{ "local": null }""", "\"local\"")]
     [InlineData("""{ "utilityApiKey": null }""", "\"utilityApiKey\"")]
     [InlineData("""{ "utilityServer": "http://example.com" }""", "\"utilityServer\"")]
@@ -50,6 +57,18 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Contains(named, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderInPlaceOfTheFileStopsTheLaunchAndSaysSo(bool named)
+    {
+        var path = Directory.CreateDirectory(Path.Combine(folder, "settings.json")).FullName;
+
+        var message = Assert.Throws<LaunchException>(() => SettingsFile.Load(named ? path : null, folder)).Message;
+
+        Assert.Equal($"The settings file {path} cannot be used: it is a folder, not a file.", message);
     }
 
     [Fact]

@@ -9,4 +9,7 @@ public static class PrivacyLaw
 
     /// <summary>What the stored law reads as before one was ever stored.</summary>
     public const string Unknown = " ";
+
+    /// <summary>Every law that the service can answer.</summary>
+    public static IReadOnlyList<string> Answers { get; } = [Gdpr, Ccpa, None];
 }

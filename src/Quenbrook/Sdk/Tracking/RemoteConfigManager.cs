@@ -8,6 +8,9 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
     private const string _consentVersionKey = "ConsentVersion";
     private const int DefaultConsentVersion = 1;
 
+    /// <summary>The remote values that the game reads.</summary>
+    public static IReadOnlyList<string> Keys { get; } = [_consentVersionKey];
+
     private readonly IRemoteValues values = App.Current.Get<IAnalyticsService>().RemoteValues;
     private readonly Dictionary<string, object> consentDefaults = new() { [_consentVersionKey] = DefaultConsentVersion };
     private bool sdkReady;
