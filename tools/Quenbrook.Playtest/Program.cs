@@ -34,7 +34,6 @@ static Command RunCommand()
         try
         {
             var directory = given.GetRequiredValue(dataDirectory);
-            using var claim = new DataFolderLock(directory);
             using var game = new Driver(new DriverOptions
             {
                 DataDirectory = directory,

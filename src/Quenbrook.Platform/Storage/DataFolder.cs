@@ -1,17 +1,30 @@
 namespace Quenbrook.Platform.Storage;
 
-/// <summary>The folder that holds the player's progress. File names are relative to it and may name a subfolder.</summary>
-public sealed class DataFolder(string root, Action<string> tellPlayer)
+/// <summary>
+/// The folder that holds the player's progress. File names are relative to it and may name a subfolder. Nothing is
+/// written to it once another copy of the game has taken it.
+/// </summary>
+public sealed class DataFolder(string root, Action<string> tellPlayer, DataFolderLock folderLock)
 {
     private readonly Dictionary<string, DurableFile> files = [];
+    private int isLossLogged;
 
     public string Root => root;
 
-    /// <summary>Whether any of its files is behind the game, its last write having failed. Read it on the game's thread.</summary>
+    /// <summary>Whether another copy of the game has taken the folder, so that this one writes nothing more.</summary>
+    public bool IsTaken => folderLock.IsLost;
+
+    /// <summary>
+    /// Whether the folder is behind the game: taken by another copy, or a file's last write having failed. Read it on the
+    /// game's thread.
+    /// </summary>
     public bool WritesFail
     {
         get
         {
+            if (IsTaken)
+                return true;
+
             foreach (var file in files.Values)
             {
                 if (file.IsBehind)
@@ -26,14 +39,29 @@ public sealed class DataFolder(string root, Action<string> tellPlayer)
     public DurableFile Open(string name)
     {
         if (!files.TryGetValue(name, out var file))
-            files[name] = file = new DurableFile(PathOf(name), tellPlayer);
+            files[name] = file = new DurableFile(PathOf(name), tellPlayer, MayWrite);
         return file;
     }
 
     /// <summary>Adds a line to a log. A full log becomes "name.old", and a log that cannot be written loses the line.</summary>
-    public void AppendLine(string name, string line) => BoundedLog.Append(PathOf(name), line);
+    public void AppendLine(string name, string line)
+    {
+        if (MayWrite())
+            BoundedLog.Append(PathOf(name), line);
+    }
 
     internal void TellPlayer(string notice) => tellPlayer(notice);
+
+    // Called before every write, from whichever thread writes.
+    private bool MayWrite()
+    {
+        if (folderLock.Keep())
+            return true;
+
+        if (folderLock.IsLost && Interlocked.Exchange(ref isLossLogged, 1) == 0)
+            Log.Warning($"Another copy of the game has taken the data folder {root}. This one writes nothing more to it.");
+        return false;
+    }
 
     private string PathOf(string name) => Path.Combine(root, name.TrimStart('/'));
 }

@@ -4,7 +4,7 @@ using System.Text.Unicode;
 namespace Quenbrook.Platform.Storage;
 
 /// <summary>A text file that is replaced whole, with its previous version and the one from launch kept beside it.</summary>
-public sealed class DurableFile(string path, Action<string> tellPlayer)
+public sealed class DurableFile(string path, Action<string> tellPlayer, Func<bool> mayWrite)
 {
     public const string LostNotice =
         "Your saved game was damaged. Whatever could still be read was kept, and the damaged file was set aside.";
@@ -156,6 +156,9 @@ public sealed class DurableFile(string path, Action<string> tellPlayer)
 
     private bool Attempt(Action change)
     {
+        if (!mayWrite())
+            return false;
+
         try
         {
             change();

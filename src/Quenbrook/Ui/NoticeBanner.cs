@@ -9,6 +9,9 @@ namespace Quenbrook.Ui;
 /// </summary>
 public sealed class NoticeBanner : Node
 {
+    public const string FolderTakenNotice =
+        "Another copy of the game has taken over your saved game, so this one no longer saves. Please close it.";
+
     private const float SecondsShown = 6;
     private const float FadeSeconds = 0.25f;
     private const float Margin = 24;
@@ -18,6 +21,7 @@ public sealed class NoticeBanner : Node
 
     private readonly Column cards = new() { Dock = Anchors.Top, Spacing = 16 };
     private Node? failedSave;
+    private Label? failedSaveText;
     private Node? notice;
 
     public NoticeBanner()
@@ -29,6 +33,8 @@ public sealed class NoticeBanner : Node
     protected override void OnUpdate(float deltaTime)
     {
         ShowFailedSave(App.Current.Files.WritesFail, deltaTime);
+        if (failedSaveText is not null)
+            failedSaveText.Text = App.Current.Files.IsTaken ? FolderTakenNotice : DurableFile.WriteFailedNotice;
         if (notice is not { IsDestroyed: false } && App.Current.Notices.TryDequeue(out var next))
             ShowNotice(next);
 
@@ -53,7 +59,7 @@ public sealed class NoticeBanner : Node
             return;
 
         failedSave.Destroy();
-        failedSave = null;
+        (failedSave, failedSaveText) = (null, null);
     }
 
     private void ShowNotice(string text)
@@ -67,13 +73,13 @@ public sealed class NoticeBanner : Node
     }
 
     // The save icon tells the standing card from the notices that come and go.
-    private static Column FailedSaveCard() => Surfaces.CardWith(CardWidth, new Row
+    private Column FailedSaveCard() => Surfaces.CardWith(CardWidth, new Row
     {
         Spacing = Margin,
         Children =
         {
             new Picture("Sprites/icons/save") { Size = new(IconSize) },
-            new Label(DurableFile.WriteFailedNotice, TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin },
+            (failedSaveText = new Label("", TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin }),
         },
     });
 
