@@ -101,6 +101,7 @@ public sealed partial class App : IDisposable
         app.Stepped?.Invoke();
         app.Stage.Step();
         app.Preferences.WriteIfDue(app.Clock.RealTime);
+        app.Files.KeepLockIfDue(app.Clock.RealTime);
     });
 
     public void SetPaused(bool paused) => Run(_ =>

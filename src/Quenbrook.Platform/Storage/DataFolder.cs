@@ -6,8 +6,11 @@ namespace Quenbrook.Platform.Storage;
 /// </summary>
 public sealed class DataFolder(string root, Action<string> tellPlayer, DataFolderLock folderLock)
 {
+    private const double SecondsBetweenLockChecks = 5;
+
     private readonly Dictionary<string, DurableFile> files = [];
     private int isLossLogged;
+    private double nextLockCheck;
 
     public string Root => root;
 
@@ -51,6 +54,19 @@ public sealed class DataFolder(string root, Action<string> tellPlayer, DataFolde
     }
 
     internal void TellPlayer(string notice) => tellPlayer(notice);
+
+    /// <summary>
+    /// Makes sure now and then that the folder is still this copy's, so that a lock deleted while nothing is written is
+    /// taken again within seconds, and a copy started after that is turned away. Call it on the game's thread.
+    /// </summary>
+    internal void KeepLockIfDue(double now)
+    {
+        if (now < nextLockCheck)
+            return;
+
+        nextLockCheck = now + SecondsBetweenLockChecks;
+        MayWrite();
+    }
 
     // Called before every write, from whichever thread writes.
     private bool MayWrite()

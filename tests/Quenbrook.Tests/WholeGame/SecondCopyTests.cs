@@ -66,6 +66,17 @@ public sealed class SecondCopyTests
         Assert.Equal(level, game.Level());
     }
 
+    [Fact]
+    public void ALockDeletedWhileTheGameWritesNothingIsTakenAgainWithinSeconds()
+    {
+        using var game = new Driver();
+        game.Until(() => game.IsAskedForConsent);
+        File.Delete(LockOf(game));
+        game.Wait(6);
+
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(game.DataDirectory)).Message);
+    }
+
     private static string LockOf(Driver game) => Path.Combine(game.DataDirectory, DataFolderLock.FileName);
 
     // Every file but the lock, which the copy that holds it keeps others from reading.
