@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Quenbrook.LocalServices;
-using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest;
 using Quenbrook.Playtest.Benchmark;
 using Quenbrook.Playtest.Scripts;

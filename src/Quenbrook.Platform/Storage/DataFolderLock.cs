@@ -20,6 +20,9 @@ public sealed class DataFolderLock : IDisposable
     private FileStream? file;
     private bool isDisposed;
 
+    // Set by whichever thread writes, and read by the game's own to tell the player.
+    private volatile bool isLost;
+
     /// <exception cref="LaunchException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolderLock(string folder)
     {
@@ -43,7 +46,7 @@ public sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>Whether another copy of the game has held the folder since this one took it. Once true, it stays so.</summary>
-    public bool IsLost { get; private set; }
+    public bool IsLost => isLost;
 
     /// <summary>
     /// Makes sure before a write that the folder is still this copy's, and answers whether it may be written now. Where
@@ -53,7 +56,7 @@ public sealed class DataFolderLock : IDisposable
     {
         lock (gate)
         {
-            if (isDisposed || IsLost)
+            if (isDisposed || isLost)
                 return false;
 
             // Windows lets no one delete or replace a file that is open with no sharing, so the lock cannot be lost.
@@ -73,7 +76,8 @@ public sealed class DataFolderLock : IDisposable
 
     // Unix keeps the lock on the file that was opened even once its name is deleted, and lets another copy lock a new
     // file of that name. So the lock is let go and taken on whatever file bears the name now: held by another process,
-    // or holding another copy's token, it belongs to a copy that has played on this folder since.
+    // or holding another copy's token, it belongs to a copy that has played on this folder since. A copy that starts in
+    // the instant between is not turned away, and this one stops writing instead.
     private bool TakeAgain()
     {
         file?.Dispose();
@@ -105,7 +109,7 @@ public sealed class DataFolderLock : IDisposable
 
     private bool Lose()
     {
-        IsLost = true;
+        isLost = true;
         file?.Dispose();
         file = null;
         return false;

@@ -5,6 +5,35 @@ namespace Quenbrook.Platform.Tests.Storage;
 
 public sealed class DataFolderTests : IDisposable
 {
+    /// <summary>
+    /// What is done to the folder while a copy of the game holds it, and the copy that started meanwhile, if one did and
+    /// still runs. Two locks in one process shut each other out as two processes do.
+    /// </summary>
+    private static readonly Dictionary<string, Func<string, DataFolderLock?>> Meddling = new()
+    {
+        ["lock deleted"] = folder =>
+        {
+            File.Delete(LockIn(folder));
+            return null;
+        },
+        ["folder deleted"] = folder =>
+        {
+            Directory.Delete(folder, recursive: true);
+            return null;
+        },
+        ["lock deleted, another copy plays"] = folder =>
+        {
+            File.Delete(LockIn(folder));
+            return new DataFolderLock(folder);
+        },
+        ["lock deleted, another copy played and ended"] = folder =>
+        {
+            File.Delete(LockIn(folder));
+            new DataFolderLock(folder).Dispose();
+            return null;
+        },
+    };
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenbrook-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -17,24 +46,6 @@ public sealed class DataFolderTests : IDisposable
 
         new DataFolderLock(folder.FullName).Dispose();
     }
-
-    /// <summary>
-    /// What is done to the folder while a copy of the game holds it, and the copy that started meanwhile, if one did and
-    /// still runs. Two locks in one process shut each other out as two processes do.
-    /// </summary>
-    private static readonly Dictionary<string, Func<string, DataFolderLock?>> Meddling = new()
-    {
-        ["lock deleted"] = folder => Delete(Path.Combine(folder, DataFolderLock.FileName)),
-        ["folder deleted"] = folder => Delete(folder),
-        ["lock deleted, another copy plays"] = folder =>
-            Delete(Path.Combine(folder, DataFolderLock.FileName)) ?? new DataFolderLock(folder),
-        ["lock deleted, another copy played and ended"] = folder =>
-        {
-            Delete(Path.Combine(folder, DataFolderLock.FileName));
-            new DataFolderLock(folder).Dispose();
-            return null;
-        },
-    };
 
     [Theory]
     [InlineData("lock deleted", true)]
@@ -78,12 +89,5 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("the last line\nSystem.InvalidOperationException: the cause\n", File.ReadAllText(log.FilePath));
     }
 
-    private static DataFolderLock? Delete(string path)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
-        else
-            File.Delete(path);
-        return null;
-    }
+    private static string LockIn(string folder) => Path.Combine(folder, DataFolderLock.FileName);
 }

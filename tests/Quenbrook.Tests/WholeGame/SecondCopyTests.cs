@@ -59,6 +59,7 @@ public sealed class SecondCopyTests
         game.Wait(6);
 
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(game.DataDirectory)).Message);
+        Assert.True(File.Exists(Path.Combine(game.DataDirectory, Preferences.FileName)));
         Assert.False(game.App.Files.WritesFail);
         int level = game.Level();
         game.Relaunch();
