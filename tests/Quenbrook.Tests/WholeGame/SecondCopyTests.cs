@@ -20,6 +20,7 @@ public sealed class SecondCopyTests
     {
         using var first = Player.Launch();
         first.Wait(6);
+        first.Run(() => first.App.Preferences.WriteNow());
         File.Delete(LockOf(first));
 
         using var second = new Driver(new DriverOptions { DataDirectory = first.DataDirectory });
@@ -58,8 +59,11 @@ public sealed class SecondCopyTests
             File.Delete(LockOf(game));
         game.Wait(6);
 
+        // Waiting for the disk leaves no write under way, which lets go of the lock for an instant.
+        bool written = false;
+        game.Run(() => written = game.App.Preferences.WriteNow());
+        Assert.True(written && File.Exists(Path.Combine(game.DataDirectory, Preferences.FileName)));
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(game.DataDirectory)).Message);
-        Assert.True(File.Exists(Path.Combine(game.DataDirectory, Preferences.FileName)));
         Assert.False(game.App.Files.WritesFail);
         int level = game.Level();
         game.Relaunch();
@@ -70,8 +74,8 @@ public sealed class SecondCopyTests
     [Fact]
     public void ALockDeletedWhileTheGameWritesNothingIsTakenAgainWithinSeconds()
     {
-        using var game = new Driver();
-        game.Until(() => game.IsAskedForConsent);
+        using var game = Driver.WithoutScene();
+        game.Run(() => game.App.Preferences.WriteNow());
         File.Delete(LockOf(game));
         game.Wait(6);
 
