@@ -3,6 +3,7 @@ using Quenbrook.Desktop.Devices;
 using Quenbrook.Desktop.Display;
 using Quenbrook.Desktop.Loop;
 using Quenbrook.LocalServices;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Desktop;
 
@@ -15,7 +16,7 @@ internal static class DesktopHost
     private static readonly string[] PicturesNeededFirst =
         ["Sprites/splash", "Sprites/theme", "Sprites/worlds", "Sprites/surface", "Sprites/managers", "Sprites/lines"];
 
-    public static void Run(LaunchOptions options, LaunchSettings settings, ILogger log)
+    public static void Run(LaunchOptions options, LaunchSettings settings, DataFolderLock folderLock, ILogger log)
     {
         // Reading the pictures takes longer than anything else at launch, so it begins while the window opens.
         var sprites = new SpriteLibrary(new ResourceLibrary(typeof(QuenbrookGame).Assembly));
@@ -31,6 +32,7 @@ internal static class DesktopHost
         var appOptions = new AppOptions
         {
             DataDirectory = options.DataDirectory,
+            FolderLock = folderLock,
             Device = new DesktopDevice(screen.Window, settings),
             Sprites = sprites,
             WallClock = clock,

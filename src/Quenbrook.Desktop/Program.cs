@@ -23,7 +23,7 @@ internal static class Program
             using var folderLock = new DataFolderLock(options.DataDirectory);
             CompileAheadFromLastLaunch(options.DataDirectory);
             var settings = SettingsFile.Load(options.SettingsPath, options.DataDirectory) with { TestBuild = options.TestBuild };
-            DesktopHost.Run(options, settings, log);
+            DesktopHost.Run(options, settings, folderLock, log);
             return ExitCode.Success;
         }
         catch (LaunchException exception)

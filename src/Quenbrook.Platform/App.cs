@@ -12,6 +12,7 @@ public sealed partial class App : IDisposable
     private static readonly AsyncLocal<App?> Ambient = new();
 
     private readonly MainThread mainThread;
+    private readonly DataFolderLock folderLock;
 
     public App(AppOptions options)
     {
@@ -21,7 +22,8 @@ public sealed partial class App : IDisposable
         Clock = new Clock(options.WallClock);
         Random = new Dice(options.Seed);
         Resources = new ResourceLibrary(options.Resources);
-        Files = new DataFolder(options.DataDirectory);
+        folderLock = options.FolderLock ?? new DataFolderLock(options.DataDirectory);
+        Files = new DataFolder(options.DataDirectory, folderLock);
         Preferences = new Preferences(Files);
         SteadyClock = new SteadyClock(this);
         Web = new WebAccess(this);
@@ -99,6 +101,7 @@ public sealed partial class App : IDisposable
         app.Stepped?.Invoke();
         app.Stage.Step();
         app.Preferences.WriteIfDue(app.Clock.RealTime);
+        app.Files.KeepLockIfDue(app.Clock.RealTime);
     });
 
     public void SetPaused(bool paused) => Run(_ =>
@@ -126,11 +129,12 @@ public sealed partial class App : IDisposable
         Dispose();
     }
 
-    /// <summary>Drops the game as it is, with no further write.</summary>
+    /// <summary>Drops the game as it is, with no further write, and lets go of its data folder.</summary>
     public void Dispose()
     {
         Preferences.Close();
         Web.Dispose();
+        folderLock.Dispose();
     }
 
     /// <summary>

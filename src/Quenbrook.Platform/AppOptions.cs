@@ -1,6 +1,7 @@
 using System.Reflection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Platform;
 
@@ -10,6 +11,12 @@ public sealed record AppOptions
     public required string DataDirectory { get; init; }
 
     public required IDevice Device { get; init; }
+
+    /// <summary>
+    /// The lock that the host took on the data folder before it opened anything else. With none, the app takes it. Either
+    /// way the app lets go of it when it ends.
+    /// </summary>
+    public DataFolderLock? FolderLock { get; init; }
 
     /// <summary>The assembly whose embedded files are the pictures and texts, named by their paths.</summary>
     public Assembly? Resources { get; init; }

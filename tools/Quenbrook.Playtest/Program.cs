@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Quenbrook.LocalServices;
-using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest;
 using Quenbrook.Playtest.Benchmark;
 using Quenbrook.Playtest.Scripts;
@@ -34,7 +33,6 @@ static Command RunCommand()
         try
         {
             var directory = given.GetRequiredValue(dataDirectory);
-            using var claim = new DataFolderLock(directory);
             using var game = new Driver(new DriverOptions
             {
                 DataDirectory = directory,

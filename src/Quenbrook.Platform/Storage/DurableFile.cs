@@ -15,6 +15,7 @@ public sealed class DurableFile
     private readonly string path;
     private readonly string name;
     private readonly Action<FileDamage> report;
+    private readonly Func<bool> mayWrite;
     private readonly Lock gate = new();
 
     // The damaged versions not yet set aside. No write takes place until they are.
@@ -23,8 +24,8 @@ public sealed class DurableFile
     // Set by whichever thread writes, and read by the game's own to tell the player.
     private volatile string? unwritten;
 
-    internal DurableFile(string path, string name, Action<FileDamage> report) =>
-        (this.path, this.name, this.report) = (path, name, report);
+    internal DurableFile(string path, string name, Action<FileDamage> report, Func<bool> mayWrite) =>
+        (this.path, this.name, this.report, this.mayWrite) = (path, name, report, mayWrite);
 
     /// <summary>Whether the last write failed and left the game holding what the disk does not.</summary>
     public bool IsBehind => unwritten is not null;
@@ -167,9 +168,13 @@ public sealed class DurableFile
         return written;
     }
 
-    // Every write to the folder passes here, and sets aside what is damaged first, so that nothing is written over it.
+    // Every write to the folder passes here. It writes nothing once another copy has taken the folder, and sets aside what
+    // is damaged first, so that nothing is written over it.
     private bool Attempt(Action? write = null)
     {
+        if (!mayWrite())
+            return false;
+
         lock (gate)
         {
             try

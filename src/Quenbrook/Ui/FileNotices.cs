@@ -3,10 +3,16 @@ using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Ui;
 
-/// <summary>What the player is told of the files in the data folder: that they cannot be written, or what damage cost.</summary>
+/// <summary>
+/// What the player is told of the files in the data folder: that they cannot be written, that another copy of the game has
+/// taken them, or what damage cost.
+/// </summary>
 public static class FileNotices
 {
     public const string WriteFailed = "Your progress could not be saved. Is the disk full or read-only?";
+
+    public const string FolderTaken =
+        "Another copy of the game has taken over your saved game, so this one no longer saves. Please close it.";
 
     /// <summary>Gives what a file holds, as the player would call it, for the notices of damage to it.</summary>
     public static void Name(string file, string whatItHolds) => Names[file] = whatItHolds;

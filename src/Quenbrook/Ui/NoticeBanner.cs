@@ -17,6 +17,7 @@ public sealed class NoticeBanner : Node
 
     private readonly Column cards = new() { Dock = Anchors.Top, Spacing = 16 };
     private Node? failedSave;
+    private Label? failedSaveText;
     private Node? notice;
 
     public NoticeBanner()
@@ -28,6 +29,8 @@ public sealed class NoticeBanner : Node
     protected override void OnUpdate(float deltaTime)
     {
         ShowFailedSave(App.Current.Files.IsBehind, deltaTime);
+        if (failedSaveText is not null)
+            failedSaveText.Text = App.Current.Files.IsTaken ? FileNotices.FolderTaken : FileNotices.WriteFailed;
         if (notice is not { IsDestroyed: false } && NextNotice() is { } next)
             ShowNotice(next);
 
@@ -52,7 +55,7 @@ public sealed class NoticeBanner : Node
             return;
 
         failedSave.Destroy();
-        failedSave = null;
+        (failedSave, failedSaveText) = (null, null);
     }
 
     // The data folder reports damage to its files, and the game words it; that goes before the other notices.
@@ -75,13 +78,13 @@ public sealed class NoticeBanner : Node
     }
 
     // The save icon tells the standing card from the notices that come and go.
-    private static Column FailedSaveCard() => Surfaces.CardWith(CardWidth, new Row
+    private Column FailedSaveCard() => Surfaces.CardWith(CardWidth, new Row
     {
         Spacing = Margin,
         Children =
         {
             new Picture("Sprites/icons/save") { Size = new(IconSize) },
-            new Label(FileNotices.WriteFailed, TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin },
+            (failedSaveText = new Label("", TextStyles.Paragraph) { Width = CardWidth - CardPadding - IconSize - Margin }),
         },
     });
 

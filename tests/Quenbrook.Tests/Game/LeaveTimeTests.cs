@@ -49,7 +49,7 @@ public sealed class LeaveTimeTests
     {
         using var game = Driver.WithoutScene(new DriverOptions { TimeZone = Paris });
         LeaveTime.Store(1, 1);
-        game.Run(() => game.App.Preferences.WriteNow());
+        game.App.Shutdown();
 
         using var elsewhere = new Driver(new DriverOptions
         {

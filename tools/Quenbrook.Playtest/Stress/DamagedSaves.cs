@@ -61,8 +61,10 @@ public static class DamagedSaves
 
     private static bool IsBackup(string name) => Path.GetExtension(name) is ".previous" or ".launch";
 
+    // The lock is no part of the save, and the game holds it while it runs.
     private static Dictionary<string, byte[]> ReadFiles(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != DataFolderLock.FileName)
             .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes);
 
     private static void WriteFiles(string folder, Dictionary<string, byte[]> files)
