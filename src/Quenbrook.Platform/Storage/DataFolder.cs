@@ -14,6 +14,9 @@ public sealed class DataFolder(string root, DataFolderLock folderLock)
     private int isLossLogged;
     private double nextLockCheck;
 
+    // Set by whichever thread writes when the lock had to be made anew, and the files it held may have gone with it.
+    private volatile bool isRestoreDue;
+
     public string Root => root;
 
     /// <summary>The damage found in its files, in turn, for the game to tell the player.</summary>
@@ -30,7 +33,7 @@ public sealed class DataFolder(string root, DataFolderLock folderLock)
     {
         get
         {
-            if (IsTaken)
+            if (IsTaken || isRestoreDue)
                 return true;
 
             foreach (var file in files.Values)
@@ -51,11 +54,20 @@ public sealed class DataFolder(string root, DataFolderLock folderLock)
         return file;
     }
 
-    /// <summary>Writes again every file whose last write failed. Call it on the game's thread.</summary>
+    /// <summary>
+    /// Writes again every file whose last write failed, and every file that went with a lock made anew. Call it on the
+    /// game's thread.
+    /// </summary>
     public void CatchUp()
     {
+        bool restore = isRestoreDue;
+        isRestoreDue = false;
         foreach (var file in files.Values)
+        {
+            if (restore)
+                file.RestoreIfGone();
             file.CatchUp();
+        }
     }
 
     /// <summary>Adds a line to a log. A full log becomes "name.old", and a log that cannot be written loses the line.</summary>
@@ -82,7 +94,10 @@ public sealed class DataFolder(string root, DataFolderLock folderLock)
     private bool MayWrite()
     {
         if (folderLock.Keep())
+        {
+            isRestoreDue |= folderLock.WasMadeAnew();
             return true;
+        }
 
         if (folderLock.IsLost && Interlocked.Exchange(ref isLossLogged, 1) == 0)
             Log.Warning($"Another copy of the game has taken the data folder {root}. This one writes nothing more to it.");

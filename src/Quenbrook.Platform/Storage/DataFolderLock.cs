@@ -19,6 +19,7 @@ public sealed class DataFolderLock : IDisposable
     private readonly string token = $"{Environment.ProcessId} {Path.GetRandomFileName()}";
     private FileStream? file;
     private bool isDisposed;
+    private bool wasMadeAnew;
 
     // Set by whichever thread writes, and read by the game's own to tell the player.
     private volatile bool isLost;
@@ -27,7 +28,7 @@ public sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         this.folder = folder;
-        path = Path.Combine(folder, FileName);
+        path = Path.GetFullPath(Path.Combine(folder, FileName));
         EnsureWritable(folder);
         try
         {
@@ -60,7 +61,21 @@ public sealed class DataFolderLock : IDisposable
                 return false;
 
             // Windows lets no one delete or replace a file that is open with no sharing, so the lock cannot be lost.
-            return OperatingSystem.IsWindows() || TakeAgain();
+            return OperatingSystem.IsWindows() || StillBearsTheName() || TakeAgain();
+        }
+    }
+
+    /// <summary>
+    /// Whether <see cref="Keep"/> has made the lock anew since this was last asked, its own having been deleted: the
+    /// files of the folder may have gone with it.
+    /// </summary>
+    public bool WasMadeAnew()
+    {
+        lock (gate)
+        {
+            bool made = wasMadeAnew;
+            wasMadeAnew = false;
+            return made;
         }
     }
 
@@ -74,10 +89,26 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    // Linux names each open file under /proc, with " (deleted)" after a name that no longer leads to it. While the name
+    // still leads to the file this copy holds locked, no other copy can hold the folder, and nothing need be let go.
+    private bool StillBearsTheName()
+    {
+        try
+        {
+            return file is not null && OperatingSystem.IsLinux()
+                && new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget == path;
+        }
+        catch (Exception exception) when (FileErrors.Include(exception))
+        {
+            return false;
+        }
+    }
+
     // Unix keeps the lock on the file that was opened even once its name is deleted, and lets another copy lock a new
     // file of that name. So the lock is let go and taken on whatever file bears the name now: held by another process,
-    // or holding another copy's token, it belongs to a copy that has played on this folder since. A copy that starts in
-    // the instant between is not turned away, and this one stops writing instead.
+    // or holding another copy's token, it belongs to a copy that has played on this folder since. This is done only once
+    // the name no longer leads to this copy's file, or where the system cannot tell: a copy that starts in the instant
+    // between is not turned away, and this one stops writing instead.
     private bool TakeAgain()
     {
         file?.Dispose();
@@ -91,7 +122,11 @@ public sealed class DataFolderLock : IDisposable
             if (found.Length > 0 && found != token)
                 return Lose();
             if (found.Length == 0)
+            {
                 TryWriteToken(file);
+                wasMadeAnew = true;
+            }
+
             return true;
         }
         catch (IOException exception) when (exception.HResult == HeldElsewhere)

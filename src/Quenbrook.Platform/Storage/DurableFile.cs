@@ -24,6 +24,9 @@ public sealed class DurableFile
     // Set by whichever thread writes, and read by the game's own to tell the player.
     private volatile string? unwritten;
 
+    // What the disk holds, as far as this copy knows: the text last loaded or written.
+    private string? current;
+
     internal DurableFile(string path, string name, Action<FileDamage> report, Func<bool> mayWrite) =>
         (this.path, this.name, this.report, this.mayWrite) = (path, name, report, mayWrite);
 
@@ -56,7 +59,7 @@ public sealed class DurableFile
         int whole = Array.FindIndex(parsed, version => version is not null);
         if (whole >= 0)
         {
-            var text = texts[whole]!;
+            var text = current = texts[whole]!;
             if (whole > 0)
                 Write(text);
             Attempt(() => Replace(LaunchPath, text, keepAs: null));
@@ -96,6 +99,19 @@ public sealed class DurableFile
                 Array.ForEach([LaunchPath, PreviousPath], File.Delete);
                 Replace(path, text, keepAs: null);
             }), failureLeavesGameAhead: false);
+        }
+    }
+
+    /// <summary>
+    /// Has the next <see cref="CatchUp"/> write the file again where it is gone, deleted with the whole folder, say, while
+    /// the game ran.
+    /// </summary>
+    public void RestoreIfGone()
+    {
+        lock (gate)
+        {
+            if (unwritten is null && current is not null && !File.Exists(path))
+                unwritten = current;
         }
     }
 
@@ -162,7 +178,7 @@ public sealed class DurableFile
     private bool Settle(string text, bool written, bool failureLeavesGameAhead)
     {
         if (written)
-            unwritten = null;
+            (unwritten, current) = (null, text);
         else if (failureLeavesGameAhead)
             unwritten = text;
         return written;

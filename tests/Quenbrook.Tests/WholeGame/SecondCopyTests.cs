@@ -1,3 +1,4 @@
+using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest.Players;
 using Quenbrook.Ui;
@@ -51,7 +52,7 @@ public sealed class SecondCopyTests
     [InlineData(true)]
     public void ACopyWhoseLockOrWholeFolderWasDeletedTakesTheFolderAgainAndPlaysOn(bool wholeFolder)
     {
-        using var game = Player.Launch();
+        using var game = (Player with { Gems = 35 }).Launch();
         game.Run(() => game.App.Preferences.WriteNow());
         if (wholeFolder)
             Directory.Delete(game.DataDirectory, recursive: true);
@@ -66,9 +67,11 @@ public sealed class SecondCopyTests
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(game.DataDirectory)).Message);
         Assert.False(game.App.Files.IsBehind);
         int level = game.Level();
-        game.Relaunch();
+
+        // Every file comes back, not only those that change on their own: a wallet that did not would cost the gems.
+        game.Kill();
         game.WaitForFloor();
-        Assert.Equal(level, game.Level());
+        Assert.Equal((level, 35), (game.Level(), PaidProduct.Instance.HardCurrency));
     }
 
     [Fact]
