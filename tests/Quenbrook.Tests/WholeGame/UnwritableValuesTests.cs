@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using CsCheck;
+using Quenbrook.Game;
 using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest.Players;
 
@@ -12,6 +13,8 @@ namespace Quenbrook.Tests.WholeGame;
 public sealed class UnwritableValuesTests
 {
     private const string OwedKey = "offline_earnings_owed_1";
+    private const string GlobalKey = "TBQSave_Global";
+    private const string ZoneKey = "TBQSave_1_1";
     private const long InYear9999 = 253_402_300_799;
 
     /// <summary>
@@ -28,20 +31,27 @@ public sealed class UnwritableValuesTests
         ["owed Infinity"] = store => store[OwedKey] = "Infinity",
         ["owed 1e308"] = store => store[OwedKey] = "1e308",
         ["owed -1e30"] = store => store[OwedKey] = "-1e30",
-        ["experience -1e30"] = store => Edit(store, "TBQSave_Global", global => global["currentExp"] = -1e30),
-        ["clock read in 9999"] = store => store["latest_wall_clock_second"] = InYear9999,
-        ["clock 1e15 ms ahead"] = store => store["wall_clock_correction_ms"] = 1e15,
-        ["100,000 scooters"] = store => Edit(store, "TBQSave_1_1", zone => SetWorkers(zone, "deal", 0, "transporter:100000;")),
-        ["24 heads on two trees"] = store => Edit(store, "TBQSave_1_1", zone => SetWorkers(zone, "cave", 1, "head:24;drone:2;")),
-        ["x50 ending in 9999"] = store => Edit(store, "TBQSave_Global", global => SetBonus(global, "x50&1h", InYear9999, 0)),
-        ["frenzy cooling until 9999"] = store => Edit(store, "TBQSave_Global", global => SetBonus(global, "frenzy", 0, InYear9999)),
+        ["experience -1e30"] = store => Edit(store, GlobalKey, global => global["currentExp"] = -1e30),
+        ["clock read in 9999"] = store => store[SteadyClock.LatestSecondKey] = InYear9999,
+        ["clock 1e15 ms ahead"] = store => store[SteadyClock.CorrectionKey] = 1e15,
+        ["100,000 scooters"] = store => Edit(store, ZoneKey, zone => SetWorkers(zone, "deal", 0, "transporter:100000;")),
+        ["4 drones on two trees"] = store => Edit(store, ZoneKey, zone => SetWorkers(zone, "cave", 1, "head:12;drone:4;")),
+        ["x50 ending in 9999"] = store => Edit(store, GlobalKey, global => SetBonus(global, "x50&1h", InYear9999, 0)),
+        ["frenzy cooling until 9999"] = store => Edit(store, GlobalKey, global => SetBonus(global, "frenzy", 0, InYear9999)),
     };
 
+    /// <summary>A value that the game cannot have written, and the key under which it is stored.</summary>
+    private sealed record Unwritable(string Key, string What, Action<JsonObject> Apply)
+    {
+        public override string ToString() => What;
+    }
+
     /// <summary>
-    /// What three minutes of play make of the save, with the longest phase left to any timed bonus, and what a return a
-    /// minute after that offers.
+    /// What three minutes of play make of the save: the gold that it ends with and all that it earned on the way, the
+    /// longest phase left to any timed bonus; and what a return a minute later offers.
     /// </summary>
-    private sealed record Outcome(double Gold, double Experience, int Level, int Scooters, long BonusHoursLeft, string Offer);
+    private sealed record Outcome(
+        double Gold, double Earned, double Experience, int Level, int Scooters, long BonusHoursLeft, string Offer);
 
     [Theory]
     [InlineData("owed Infinity")]
@@ -51,52 +61,49 @@ public sealed class UnwritableValuesTests
     [InlineData("clock read in 9999")]
     [InlineData("clock 1e15 ms ahead")]
     [InlineData("100,000 scooters")]
-    [InlineData("24 heads on two trees")]
+    [InlineData("4 drones on two trees")]
     [InlineData("x50 ending in 9999")]
     [InlineData("frenzy cooling until 9999")]
-    public void AValueThatTheGameCannotHaveWrittenChangesNothing(string damage)
-    {
-        var damaged = Play(Damage[damage], keepCopies: true);
+    public void AValueThatTheGameCannotHaveWrittenChangesNothing(string damage) =>
+        AssertAlike(Sound.Value, Play(Damage[damage], keepCopies: true));
 
-        // A clock reading is stored rounded up to its second, so a game without one starts up to a second earlier, and
-        // its play may part a little from the other's.
-        Assert.Equal(Sound.Value with { Gold = 0, Experience = 0 }, damaged with { Gold = 0, Experience = 0 });
-        Assert.Equal(Sound.Value.Gold, damaged.Gold, Sound.Value.Gold * 0.05);
-        Assert.Equal(Sound.Value.Experience, damaged.Experience, Sound.Value.Experience * 0.05);
-    }
-
+    /// <summary>
+    /// However such values are mixed, the game plays as on the save without them: where the damaged record's copies are
+    /// gone too, as on the save without that record.
+    /// </summary>
     [Fact]
     public void NoMixOfSuchValuesMakesGoldOrExperience()
     {
         var tooFar = Gen.Long[SteadyClock.LatestSecond + 1, long.MaxValue / 1000];
+        var owed = Gen.OneOf(Gen.Const("Infinity"), Gen.Double[-1e300, -1e-3].Select(Text), Gen.Double[1e200, 1e308].Select(Text));
         var kinds = new[]
         {
-            Gen.OneOf(Gen.Const("Infinity"), Gen.Double[-1e300, -1e-3].Select(Text), Gen.Double[1e200, 1e308].Select(Text))
-                .Select<string, Action<JsonObject>>(owed => store => store[OwedKey] = owed),
-            Gen.Double[-1e300, -1e-3].Select<double, Action<JsonObject>>(exp =>
-                store => Edit(store, "TBQSave_Global", global => global["currentExp"] = exp)),
-            tooFar.Select<long, Action<JsonObject>>(second => store => store["latest_wall_clock_second"] = second),
-            tooFar.Select<long, Action<JsonObject>>(second => store => store["wall_clock_correction_ms"] = second * 1000),
-            Gen.Int[3, 1_000_000].Select<int, Action<JsonObject>>(scooters =>
-                store => Edit(store, "TBQSave_1_1", zone => SetWorkers(zone, "deal", 0, $"transporter:{scooters};"))),
-            Gen.Int[13, 1_000].Select<int, Action<JsonObject>>(heads =>
-                store => Edit(store, "TBQSave_1_1", zone => SetWorkers(zone, "cave", 1, $"head:{heads};drone:2;"))),
-            Gen.Int[3, 1_000].Select<int, Action<JsonObject>>(drones =>
-                store => Edit(store, "TBQSave_1_1", zone => SetWorkers(zone, "cave", 1, $"head:12;drone:{drones};"))),
-            Gen.Select(Gen.OneOf("x50&1h", "x2&12h", "doubleValue", "frenzy"), tooFar, Gen.Bool)
-                .Select<(string, long, bool), Action<JsonObject>>(bonus => store => Edit(store, "TBQSave_Global", global =>
-                    SetBonus(global, bonus.Item1, bonus.Item3 ? bonus.Item2 : 0, bonus.Item3 ? 0 : bonus.Item2))),
+            owed.Select(amount => new Unwritable(OwedKey, $"owed {amount}", store => store[OwedKey] = amount)),
+            Gen.Double[-1e300, -1e-3].Select(exp => new Unwritable(
+                GlobalKey, $"experience {exp}", store => Edit(store, GlobalKey, global => global["currentExp"] = exp))),
+            tooFar.Select(second => new Unwritable(
+                SteadyClock.LatestSecondKey, $"clock read at {second}", store => store[SteadyClock.LatestSecondKey] = second)),
+            tooFar.Select(second => new Unwritable(
+                SteadyClock.CorrectionKey, $"clock {second} s ahead", store => store[SteadyClock.CorrectionKey] = second * 1000)),
+            Gen.Int[3, 1_000_000].Select(scooters => Workers("deal", 0, $"transporter:{scooters};")),
+            Gen.Int[13, 1_000].Select(heads => Workers("cave", 1, $"head:{heads};drone:2;")),
+            Gen.Int[3, 1_000].Select(drones => Workers("cave", 1, $"head:12;drone:{drones};")),
+            Gen.Select(Gen.OneOf("x50&1h", "x2&12h", "doubleValue", "frenzy"), tooFar, Gen.Bool).Select((id, end, running) =>
+                new Unwritable(GlobalKey, $"{id} {(running ? "running" : "cooling")} until {end}", store => Edit(
+                    store, GlobalKey, global => SetBonus(global, id, running ? end : 0, running ? 0 : end)))),
         };
 
         Gen.Select(Gen.OneOf(kinds).Array[1, 4], Gen.Bool).Sample((damages, keepCopies) =>
         {
-            var damaged = Play(store => Array.ForEach(damages, damage => damage(store)), keepCopies);
-            Assert.True(double.IsFinite(damaged.Gold) && damaged.Gold >= 0 && damaged.Experience >= 0, damaged.ToString());
-            Assert.True(
-                damaged.Gold <= Sound.Value.Gold * 1.000001 && damaged.Experience <= Sound.Value.Experience * 1.000001
-                && damaged.Level <= Sound.Value.Level,
-                $"{damaged} against {Sound.Value}");
+            var damaged = Play(store => Array.ForEach(damages, damage => damage.Apply(store)), keepCopies);
+            var sound = keepCopies
+                ? Sound.Value
+                : Play(store => Array.ForEach(damages, damage => store.Remove(damage.Key)), keepCopies: false);
+            AssertAlike(sound, damaged);
         }, iter: 12, threads: 2);
+
+        Unwritable Workers(string pool, int lineId, string workers) => new(
+            ZoneKey, $"{pool} line {lineId} with {workers}", store => Edit(store, ZoneKey, zone => SetWorkers(zone, pool, lineId, workers)));
     }
 
     // The save is damaged while the game is closed, with the copies from its launch and from before its last write kept
@@ -115,11 +122,20 @@ public sealed class UnwritableValuesTests
                 Array.ForEach([".previous", ".launch"], copy => File.Delete(path + copy));
         });
         game.WaitForFloor();
+        double earned = 0, last = game.Money();
+        void Count()
+        {
+            if (game.App.Find<GameManager>() is { } floor)
+                (earned, last) = (earned + Math.Max(floor.tamberlane.GetCurrentCurrency() - last, 0), floor.tamberlane.GetCurrentCurrency());
+        }
+
+        game.Stepped += Count;
         new Bot(game).Play(180);
+        game.Stepped -= Count;
 
         var engine = game.Floor.tamberlane;
         var played = new Outcome(
-            Math.Round(game.Money()), Math.Round(engine.GetCurrentExp()), game.Level(), game.Floor.GetDealHouse().CountTransporters(),
+            Math.Round(game.Money()), Math.Round(earned), Math.Round(engine.GetCurrentExp()), game.Level(), game.Floor.GetDealHouse().CountTransporters(),
             engine.getBonusesInfos().Max(bonus => engine.GetTimeRemainingForBonus(bonus.bonusId)) / 3_600_000, "");
         game.Relaunch(60);
         game.WaitForFloor();
@@ -127,6 +143,15 @@ public sealed class UnwritableValuesTests
         {
             Offer = game.Screen.Texts.Select(text => text.Text).FirstOrDefault(text => text.Contains("factory")) ?? "",
         };
+    }
+
+    // A clock reading is stored rounded up to its second, so a game without one starts up to a second earlier, and its
+    // play may part a little from the other's.
+    private static void AssertAlike(Outcome sound, Outcome damaged)
+    {
+        Assert.Equal(sound with { Gold = 0, Earned = 0, Experience = 0 }, damaged with { Gold = 0, Earned = 0, Experience = 0 });
+        foreach (var amount in new Func<Outcome, double>[] { played => played.Gold, played => played.Earned, played => played.Experience })
+            Assert.Equal(amount(sound), amount(damaged), amount(sound) * 0.05);
     }
 
     private static string Text(double value) => value.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
