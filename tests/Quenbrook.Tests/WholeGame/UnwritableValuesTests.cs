@@ -16,6 +16,7 @@ public sealed class UnwritableValuesTests
     private const string GlobalKey = "TBQSave_Global";
     private const string ZoneKey = "TBQSave_1_1";
     private const long InYear9999 = 253_402_300_799;
+    private const long Day = 24 * 3600;
 
     /// <summary>
     /// A level-3 player whose floor runs by itself: the deal house at level 30 has two scooters, and the second line, at
@@ -68,6 +69,41 @@ public sealed class UnwritableValuesTests
         AssertAlike(Sound.Value, Play(Damage[damage], keepCopies: true));
 
     /// <summary>
+    /// Saves may be edited by hand, so a value that the game can have written is believed: an amount owed that one offer
+    /// can have made; a clock that a jump forward and back left ahead, whose jump pays as an absence; a booster bought
+    /// two hundred times.
+    /// </summary>
+    [Theory]
+    [InlineData("owed 5000", 5000, 0, 0, "")]
+    [InlineData("clock read a year ahead", 0, 365, 0, "You've been out for 365d")]
+    [InlineData("clock a day ahead", 0, 1, 0, "You've been out for 1d")]
+    [InlineData("x2 bought 200 times", 0, 0, 200, "")]
+    public void AValueThatTheGameCanHaveWrittenIsBelieved(string edit, double paid, int daysAhead, int boostedHours, string offer)
+    {
+        var edits = new Dictionary<string, Action<JsonObject>>
+        {
+            ["owed 5000"] = store => store[OwedKey] = "5000",
+            ["clock read a year ahead"] = store => store[SteadyClock.LatestSecondKey] = (long)store[SteadyClock.LatestSecondKey]! + 365 * Day,
+            ["clock a day ahead"] = store => store[SteadyClock.CorrectionKey] = Day * 1000,
+            ["x2 bought 200 times"] = store => Edit(store, GlobalKey, global =>
+                SetBonus(global, "x2&1h", (long)store[SteadyClock.LatestSecondKey]! + 200 * 3600, 0)),
+        };
+        using var game = Player.Launch();
+        game.Relaunch();
+        game.WaitForFloor();
+        double before = game.Money();
+        DamageWhileClosed(game, edits[edit], keepCopies: true);
+
+        var engine = game.Floor.tamberlane;
+        Assert.Equal(paid, game.Money() - before, tolerance: 100);
+        Assert.Equal(daysAhead, (SteadyClock.Current.Now - game.WallClock.GetUtcNow()).TotalDays, tolerance: 0.01);
+        double boosted = engine.IsBonusActive("x2&1h") ? engine.GetTimeRemainingForBonus("x2&1h") / 3_600_000.0 : 0;
+        Assert.Equal(boostedHours, boosted, tolerance: 0.01);
+        string shown = Offer(game);
+        Assert.True(offer == "" ? shown == "" : shown.StartsWith(offer, StringComparison.Ordinal), shown);
+    }
+
+    /// <summary>
     /// However such values are mixed, the game plays as on the save without them: where the damaged record's copies are
     /// gone too, as on the save without that record.
     /// </summary>
@@ -112,16 +148,7 @@ public sealed class UnwritableValuesTests
     {
         using var game = Player.Launch();
         game.Relaunch();
-        string path = Path.Combine(game.DataDirectory, Preferences.FileName);
-        game.Kill(whileClosed: () =>
-        {
-            var store = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-            damage(store);
-            File.WriteAllText(path, store.ToJsonString());
-            if (!keepCopies)
-                Array.ForEach([".previous", ".launch"], copy => File.Delete(path + copy));
-        });
-        game.WaitForFloor();
+        DamageWhileClosed(game, damage, keepCopies);
         double earned = 0, last = game.Money();
         void Count()
         {
@@ -139,11 +166,25 @@ public sealed class UnwritableValuesTests
             engine.getBonusesInfos().Max(bonus => engine.GetTimeRemainingForBonus(bonus.bonusId)) / 3_600_000, "");
         game.Relaunch(60);
         game.WaitForFloor();
-        return played with
-        {
-            Offer = game.Screen.Texts.Select(text => text.Text).FirstOrDefault(text => text.Contains("factory")) ?? "",
-        };
+        return played with { Offer = Offer(game) };
     }
+
+    private static void DamageWhileClosed(Driver game, Action<JsonObject> damage, bool keepCopies)
+    {
+        string path = Path.Combine(game.DataDirectory, Preferences.FileName);
+        game.Kill(whileClosed: () =>
+        {
+            var store = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            damage(store);
+            File.WriteAllText(path, store.ToJsonString());
+            if (!keepCopies)
+                Array.ForEach([".previous", ".launch"], copy => File.Delete(path + copy));
+        });
+        game.WaitForFloor();
+    }
+
+    private static string Offer(Driver game) =>
+        game.Screen.Texts.Select(text => text.Text).FirstOrDefault(text => text.Contains("factory")) ?? "";
 
     // A clock reading is stored rounded up to its second, so a game without one starts up to a second earlier, and its
     // play may part a little from the other's.
