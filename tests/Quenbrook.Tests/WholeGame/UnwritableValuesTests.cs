@@ -104,6 +104,24 @@ public sealed class UnwritableValuesTests
     }
 
     /// <summary>
+    /// The clock reads no later than its last second, and a leave time stored there reads back as it was written: a
+    /// system clock set decades ahead makes no absence of every launch.
+    /// </summary>
+    [Fact]
+    public void AtTheClocksLastSecondALeaveTimeReadsBackAsItWasWritten()
+    {
+        var pastTheEnd = DateTimeOffset.FromUnixTimeSeconds(SteadyClock.LatestSecond).AddYears(1);
+        using var game = Player.Launch(new DriverOptions { Now = pastTheEnd });
+        foreach (int launch in (int[])[1, 2])
+        {
+            game.Relaunch(60);
+            game.WaitForFloor();
+            Assert.Equal(SteadyClock.LatestSecond, SteadyClock.Current.Now.ToUnixTimeSeconds());
+            Assert.Equal("", Offer(game));
+        }
+    }
+
+    /// <summary>
     /// However such values are mixed, the game plays as on the save without them: where the damaged record's copies are
     /// gone too, as on the save without that record.
     /// </summary>
