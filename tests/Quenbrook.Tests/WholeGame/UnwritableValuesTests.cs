@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using CsCheck;
 using Quenbrook.Game;
 using Quenbrook.Platform.Storage;
@@ -10,7 +11,7 @@ namespace Quenbrook.Tests.WholeGame;
 /// A value that the game cannot have written is damage: standing alone it reads as absent, and in a record it brings back
 /// the record's last good copy. The game then plays on as on the save without it, and makes nothing of it.
 /// </summary>
-public sealed class UnwritableValuesTests
+public sealed partial class UnwritableValuesTests
 {
     private const string OwedKey = "offline_earnings_owed_1";
     private const string GlobalKey = "TBQSave_Global";
@@ -27,19 +28,19 @@ public sealed class UnwritableValuesTests
 
     private static readonly Lazy<Outcome> Sound = new(() => Play(_ => { }, keepCopies: true));
 
-    private static readonly Dictionary<string, Action<JsonObject>> Damage = new()
+    private static readonly Dictionary<string, Unwritable> Damage = new Unwritable[]
     {
-        ["owed Infinity"] = store => store[OwedKey] = "Infinity",
-        ["owed 1e308"] = store => store[OwedKey] = "1e308",
-        ["owed -1e30"] = store => store[OwedKey] = "-1e30",
-        ["experience -1e30"] = store => Edit(store, GlobalKey, global => global["currentExp"] = -1e30),
-        ["clock read in 9999"] = store => store[SteadyClock.LatestSecondKey] = InYear9999,
-        ["clock 1e15 ms ahead"] = store => store[SteadyClock.CorrectionKey] = 1e15,
-        ["100,000 scooters"] = store => Edit(store, ZoneKey, zone => SetWorkers(zone, "deal", 0, "transporter:100000;")),
-        ["4 drones on two trees"] = store => Edit(store, ZoneKey, zone => SetWorkers(zone, "cave", 1, "head:12;drone:4;")),
-        ["x50 ending in 9999"] = store => Edit(store, GlobalKey, global => SetBonus(global, "x50&1h", InYear9999, 0)),
-        ["frenzy cooling until 9999"] = store => Edit(store, GlobalKey, global => SetBonus(global, "frenzy", 0, InYear9999)),
-    };
+        new(OwedKey, "owed Infinity", store => store[OwedKey] = "Infinity"),
+        new(OwedKey, "owed 1e308", store => store[OwedKey] = "1e308"),
+        new(OwedKey, "owed -1e30", store => store[OwedKey] = "-1e30"),
+        new(GlobalKey, "experience -1e30", store => Edit(store, GlobalKey, global => global["currentExp"] = -1e30)),
+        new(SteadyClock.LatestSecondKey, "clock read in 9999", store => store[SteadyClock.LatestSecondKey] = InYear9999),
+        new(SteadyClock.CorrectionKey, "clock 1e15 ms ahead", store => store[SteadyClock.CorrectionKey] = 1e15),
+        Workers("deal", 0, "transporter:100000;"),
+        Workers("cave", 1, "head:12;drone:4;"),
+        new(GlobalKey, "x50 ending in 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "x50&1h", InYear9999, 0))),
+        new(GlobalKey, "frenzy cooling until 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "frenzy", 0, InYear9999))),
+    }.ToDictionary(damage => damage.What);
 
     /// <summary>A value that the game cannot have written, and the key under which it is stored.</summary>
     private sealed record Unwritable(string Key, string What, Action<JsonObject> Apply)
@@ -52,7 +53,11 @@ public sealed class UnwritableValuesTests
     /// longest phase left to any timed bonus; and what a return a minute later offers.
     /// </summary>
     private sealed record Outcome(
-        double Gold, double Earned, double Experience, int Level, int Scooters, long BonusHoursLeft, string Offer);
+        double Gold, double Earned, double Experience, int Level, int Scooters, long BonusHoursLeft, string Offer)
+    {
+        /// <summary>The keys of the records that the game kept aside as damaged.</summary>
+        public string[] SetAside { get; init; } = [];
+    }
 
     [Theory]
     [InlineData("owed Infinity")]
@@ -61,12 +66,16 @@ public sealed class UnwritableValuesTests
     [InlineData("experience -1e30")]
     [InlineData("clock read in 9999")]
     [InlineData("clock 1e15 ms ahead")]
-    [InlineData("100,000 scooters")]
-    [InlineData("4 drones on two trees")]
+    [InlineData("deal line 0 with transporter:100000;")]
+    [InlineData("cave line 1 with head:12;drone:4;")]
     [InlineData("x50 ending in 9999")]
     [InlineData("frenzy cooling until 9999")]
-    public void AValueThatTheGameCannotHaveWrittenChangesNothing(string damage) =>
-        AssertAlike(Sound.Value, Play(Damage[damage], keepCopies: true));
+    public void AValueThatTheGameCannotHaveWrittenChangesNothing(string damage)
+    {
+        var damaged = Play(Damage[damage].Apply, keepCopies: true);
+        AssertAlike(Sound.Value, damaged);
+        Assert.Subset(new HashSet<string> { Damage[damage].Key }, damaged.SetAside.ToHashSet());
+    }
 
     /// <summary>
     /// Saves may be edited by hand, so a value that the game can have written is believed: an amount owed that one offer
@@ -154,10 +163,8 @@ public sealed class UnwritableValuesTests
                 ? Sound.Value
                 : Play(store => Array.ForEach(damages, damage => store.Remove(damage.Key)), keepCopies: false);
             AssertAlike(sound, damaged);
+            Assert.Subset(damages.Select(damage => damage.Key).ToHashSet(), damaged.SetAside.ToHashSet());
         }, iter: 12, threads: 2);
-
-        Unwritable Workers(string pool, int lineId, string workers) => new(
-            ZoneKey, $"{pool} line {lineId} with {workers}", store => Edit(store, ZoneKey, zone => SetWorkers(zone, pool, lineId, workers)));
     }
 
     // The save is damaged while the game is closed, with the copies from its launch and from before its last write kept
@@ -184,7 +191,12 @@ public sealed class UnwritableValuesTests
             engine.getBonusesInfos().Max(bonus => engine.GetTimeRemainingForBonus(bonus.bonusId)) / 3_600_000, "");
         game.Relaunch(60);
         game.WaitForFloor();
-        return played with { Offer = Offer(game) };
+        string setAside = Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName);
+        return played with
+        {
+            Offer = Offer(game),
+            SetAside = File.Exists(setAside) ? [.. JsonKeys().Matches(File.ReadAllText(setAside)).Select(key => key.Groups[1].Value)] : [],
+        };
     }
 
     private static void DamageWhileClosed(Driver game, Action<JsonObject> damage, bool keepCopies)
@@ -208,10 +220,16 @@ public sealed class UnwritableValuesTests
     // play may part a little from the other's.
     private static void AssertAlike(Outcome sound, Outcome damaged)
     {
-        Assert.Equal(sound with { Gold = 0, Earned = 0, Experience = 0 }, damaged with { Gold = 0, Earned = 0, Experience = 0 });
+        Assert.Equal(
+            sound with { Gold = 0, Earned = 0, Experience = 0, SetAside = [] },
+            damaged with { Gold = 0, Earned = 0, Experience = 0, SetAside = [] });
         foreach (var amount in new Func<Outcome, double>[] { played => played.Gold, played => played.Earned, played => played.Experience })
             Assert.Equal(amount(sound), amount(damaged), amount(sound) * 0.05);
     }
+
+    // Each record kept aside is written as a store of its own, one key to a line.
+    [GeneratedRegex("""^  "([^"]+)": """, RegexOptions.Multiline)]
+    private static partial Regex JsonKeys();
 
     private static string Text(double value) => value.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
 
@@ -222,6 +240,9 @@ public sealed class UnwritableValuesTests
         change(record);
         store[key] = record.ToJsonString();
     }
+
+    private static Unwritable Workers(string pool, int lineId, string workers) => new(
+        ZoneKey, $"{pool} line {lineId} with {workers}", store => Edit(store, ZoneKey, zone => SetWorkers(zone, pool, lineId, workers)));
 
     private static void SetWorkers(JsonObject zone, string pool, int lineId, string workers) =>
         zone["pools"]!.AsArray().Single(node => (string?)node!["identifier"] == pool)!["lines"]!.AsArray()
