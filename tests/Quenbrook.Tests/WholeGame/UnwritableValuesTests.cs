@@ -92,7 +92,8 @@ public sealed partial class UnwritableValuesTests
         var edits = new Dictionary<string, Action<JsonObject>>
         {
             ["owed 5000"] = store => store[OwedKey] = "5000",
-            ["clock read a year ahead"] = store => store[SteadyClock.LatestSecondKey] = (long)store[SteadyClock.LatestSecondKey]! + 365 * Day,
+            ["clock read a year ahead"] = store =>
+                store[SteadyClock.LatestSecondKey] = (long)store[SteadyClock.LatestSecondKey]! + 365 * Day,
             ["clock a day ahead"] = store => store[SteadyClock.CorrectionKey] = Day * 1000,
             ["x2 bought 200 times"] = store => Edit(store, GlobalKey, global =>
                 SetBonus(global, "x2&1h", (long)store[SteadyClock.LatestSecondKey]! + 200 * 3600, 0)),
@@ -121,7 +122,7 @@ public sealed partial class UnwritableValuesTests
     {
         var pastTheEnd = DateTimeOffset.FromUnixTimeSeconds(SteadyClock.LatestSecond).AddYears(1);
         using var game = Player.Launch(new DriverOptions { Now = pastTheEnd });
-        foreach (int launch in (int[])[1, 2])
+        for (int launch = 0; launch < 2; launch++)
         {
             game.Relaunch(60);
             game.WaitForFloor();
@@ -177,8 +178,8 @@ public sealed partial class UnwritableValuesTests
         double earned = 0, last = game.Money();
         void Count()
         {
-            if (game.App.Find<GameManager>() is { } floor)
-                (earned, last) = (earned + Math.Max(floor.tamberlane.GetCurrentCurrency() - last, 0), floor.tamberlane.GetCurrentCurrency());
+            if (game.App.Find<GameManager>()?.tamberlane.GetCurrentCurrency() is { } gold)
+                (earned, last) = (earned + Math.Max(gold - last, 0), gold);
         }
 
         game.Stepped += Count;
@@ -187,7 +188,8 @@ public sealed partial class UnwritableValuesTests
 
         var engine = game.Floor.tamberlane;
         var played = new Outcome(
-            Math.Round(game.Money()), Math.Round(earned), Math.Round(engine.GetCurrentExp()), game.Level(), game.Floor.GetDealHouse().CountTransporters(),
+            Math.Round(game.Money()), Math.Round(earned), Math.Round(engine.GetCurrentExp()), game.Level(),
+            game.Floor.GetDealHouse().CountTransporters(),
             engine.getBonusesInfos().Max(bonus => engine.GetTimeRemainingForBonus(bonus.bonusId)) / 3_600_000, "");
         game.Relaunch(60);
         game.WaitForFloor();
@@ -195,7 +197,9 @@ public sealed partial class UnwritableValuesTests
         return played with
         {
             Offer = Offer(game),
-            SetAside = File.Exists(setAside) ? [.. JsonKeys().Matches(File.ReadAllText(setAside)).Select(key => key.Groups[1].Value)] : [],
+            SetAside = File.Exists(setAside)
+                ? [.. JsonKeys().Matches(File.ReadAllText(setAside)).Select(key => key.Groups[1].Value)]
+                : [],
         };
     }
 
@@ -223,7 +227,8 @@ public sealed partial class UnwritableValuesTests
         Assert.Equal(
             sound with { Gold = 0, Earned = 0, Experience = 0, SetAside = [] },
             damaged with { Gold = 0, Earned = 0, Experience = 0, SetAside = [] });
-        foreach (var amount in new Func<Outcome, double>[] { played => played.Gold, played => played.Earned, played => played.Experience })
+        Func<Outcome, double>[] amounts = [played => played.Gold, played => played.Earned, played => played.Experience];
+        foreach (var amount in amounts)
             Assert.Equal(amount(sound), amount(damaged), amount(sound) * 0.05);
     }
 
