@@ -13,8 +13,11 @@ public interface IEngineRules
     /// <summary>The gift paid to city 1 for reaching a level.</summary>
     double LevelUpGold(int reachedLevel);
 
-    /// <summary>False when a stored line lies outside its pool's limits. Lines of unknown pools are allowed.</summary>
-    bool AllowsLine(string poolId, int lineId, int level);
+    /// <summary>
+    /// False when a stored line lies outside its pool's limits, or has more workers of a kind than its level gives. Lines
+    /// of unknown pools are allowed.
+    /// </summary>
+    bool AllowsLine(string poolId, int lineId, int level, IReadOnlyList<Production.WorkersNumber> workers);
 
     /// <summary>How many seconds a run of that timed bonus lasts unless it is extended; null for a bonus the game lacks.</summary>
     long? TimedBonusSeconds(string bonusId);

@@ -17,9 +17,10 @@ public sealed class SteadyClock
     public const string CorrectionKey = "wall_clock_correction_ms";
 
     /// <summary>
-    /// Far beyond any real date, and far below where milliseconds or dates overflow: no stored time is taken as later.
+    /// The clock's last second, 2100-01-01 UTC: decades past any date that the game can run at. It reads no later, so no
+    /// time that the game stores is later, and a stored reading past it is damage, not a set-back.
     /// </summary>
-    public const long LatestSecond = 221_845_392_000;
+    public const long LatestSecond = 4_102_444_800;
 
     private const long MillisecondsPerSecond = 1000;
 
@@ -34,8 +35,8 @@ public sealed class SteadyClock
     {
         wall = app.Clock;
         var store = app.Preferences;
-        latest = Math.Clamp(store.GetLong(LatestSecondKey), 0, LatestReadable / MillisecondsPerSecond) * MillisecondsPerSecond;
-        correction = Math.Clamp(store.GetLong(CorrectionKey), 0, LatestReadable);
+        latest = Stored(store, LatestSecondKey, LatestSecond) * MillisecondsPerSecond;
+        correction = Stored(store, CorrectionKey, Math.Max(LatestReadable - wall.UtcNow.ToUnixTimeMilliseconds(), 0));
         Look();
 
         // Every step, pause and resume looks, so that a set-back is seen however long nothing reads the time. The reading
@@ -73,6 +74,18 @@ public sealed class SteadyClock
         {
             latest = reading;
         }
+    }
+
+    // A reading past the clock's last second, or a correction that would take the wall clock past it, was not written by
+    // the game and is read as none: it is damage, not a set-back that the clock has seen.
+    private static long Stored(Preferences store, string key, long most)
+    {
+        long value = store.GetLong(key);
+        if (value >= 0 && value <= most)
+            return value;
+
+        Log.Warning($"The stored {key} of {value} cannot have been written by this clock, and is read as none.");
+        return 0;
     }
 
     private void Remember(Preferences store)

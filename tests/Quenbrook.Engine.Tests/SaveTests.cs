@@ -143,6 +143,9 @@ public class SaveTests
     [InlineData(City, """{"cityCurrency":1e999}""")]
     [InlineData(Global, """{"level":-4,"bonuses":[]}""")]
     [InlineData(Global, """{"level":2,"bonuses":null}""")]
+    [InlineData(Global, """{"level":2,"currentExp":-1e30,"bonuses":[]}""")]
+    [InlineData(Global, """{"level":2,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":253402300799}]}""")]
+    [InlineData(Global, """{"level":2,"bonuses":[{"level":-1,"bonusId":"long","epochEndCooldown":253402300799}]}""")]
     public void ADamagedRecordIsKeptAsideAndItsLastGoodCopyLoaded(string key, string damaged)
     {
         using var shop = Workshop.WithLine(level: 3, money: 40);

@@ -57,7 +57,8 @@ internal sealed class Workshop : IEngineRules, IDisposable
 
     public double LevelUpGold(int reachedLevel) => 7 * reachedLevel;
 
-    public bool AllowsLine(string poolId, int lineId, int level) => poolId != "mill" || (lineId < MaxLines && level <= MaxLevel);
+    public bool AllowsLine(string poolId, int lineId, int level, IReadOnlyList<WorkersNumber> workers) =>
+        poolId != "mill" || (lineId < MaxLines && level <= MaxLevel);
 
     public int MostBonusRuns { get; set; } = 100;
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Quenbrook.Platform.Storage;
 using Quenbrook.Playtest;
 
 namespace Quenbrook.Platform.Tests;
@@ -42,21 +44,34 @@ public class SteadyClockTests
         Assert.Equal(Start.AddSeconds(70).ToUnixTimeSeconds(), SteadyClock.Current.Now.ToUnixTimeSeconds(), tolerance: 1);
     }
 
+    /// <summary>
+    /// A stored reading or correction that this clock cannot have written, one before 1970 or past its last second, is
+    /// damage and reads as none; one that a jump forward and back can have left is believed, and the clock stays ahead.
+    /// </summary>
     [Theory]
-    [InlineData(-5, -9)]
-    [InlineData(long.MaxValue, long.MaxValue)]
-    [InlineData(4_000_000_000_000, 0)]
-    public void AStoredReadingOrCorrectionThatIsNoUseIsHeldToOneThatIs(long latestSecond, long correction)
+    [InlineData(-5, -9, 0)]
+    [InlineData(long.MaxValue, long.MaxValue, 0)]
+    [InlineData(253_402_300_799, 0, 0)]
+    [InlineData(0, 1_000_000_000_000_000, 0)]
+    [InlineData(4_000_000_000_000, 0, 0)]
+    [InlineData(1_767_355_200, 0, 86_400)]
+    [InlineData(0, 86_400_000, 86_400)]
+    [InlineData(SteadyClock.LatestSecond, 0, SteadyClock.LatestSecond - 1_767_268_800)]
+    public void AStoredReadingOrCorrectionThatTheClockCannotHaveWrittenReadsAsNone(
+        long latestSecond, long correction, long secondsAhead)
     {
         using var game = Driver.WithoutScene();
-        game.Relaunch(whileClosed: () => { }, seconds: 0);
-        game.App.Preferences.SetLong(SteadyClock.LatestSecondKey, latestSecond);
-        game.App.Preferences.SetLong(SteadyClock.CorrectionKey, correction);
         game.Run(() => game.App.Preferences.WriteNow());
-        game.Kill();
+        string path = Path.Combine(game.DataDirectory, Preferences.FileName);
+        game.Kill(whileClosed: () =>
+        {
+            var store = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            (store[SteadyClock.LatestSecondKey], store[SteadyClock.CorrectionKey]) = (latestSecond, correction);
+            File.WriteAllText(path, store.ToJsonString());
+        });
 
+        Assert.Equal(Start.ToUnixTimeSeconds() + secondsAhead, SteadyClock.Current.Now.ToUnixTimeSeconds(), tolerance: 1);
         long now = SteadyClock.Current.Now.ToUnixTimeSeconds();
-        Assert.InRange(now, Start.ToUnixTimeSeconds(), SteadyClock.LatestSecond);
         game.Wait(1);
         Assert.True(SteadyClock.Current.Now.ToUnixTimeSeconds() >= now);
     }

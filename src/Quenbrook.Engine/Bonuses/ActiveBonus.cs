@@ -34,13 +34,14 @@ public sealed class ActiveBonus : TBQBonus
 
     private static long Now => Epoch.CurrentMilliseconds();
 
-    // Rounded down, so that taking the record up again never makes a phase longer.
+    // Rounded down, so that taking the record up again never makes a phase longer; and no later than the clock's last
+    // second, past which a stored time is damage.
     private long PhaseEndSecond
     {
         get
         {
             long now = Now;
-            return Math.Min(now + currentCycle, phaseEnd) / MillisecondsPerSecond;
+            return Epoch.Held(Math.Min(now + currentCycle, phaseEnd) / MillisecondsPerSecond);
         }
     }
 

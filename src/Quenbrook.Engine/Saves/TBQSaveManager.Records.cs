@@ -71,11 +71,15 @@ public sealed partial class TBQSaveManager
     private static void Write(TBQSaveGlobalState global) =>
         Store.SetRecord(GlobalSaveKey, global, EngineJson.Default.TBQSaveGlobalState);
 
-    private static bool IsAmount(double money) => money is >= 0 and <= double.MaxValue;
+    /// <summary>Money and experience are counted up from nothing, and JSON stores no infinity.</summary>
+    private static bool IsAmount(double amount) => amount is >= 0 and <= double.MaxValue;
 
     private static bool IsSoundProgress(int level, double exp, BonusModel?[]? bonuses) =>
-        level is >= 1 and <= HighestCredibleLevel && double.IsFinite(exp)
-        && bonuses?.All(bonus => bonus?.bonusId is not null) == true;
+        level is >= 1 and <= HighestCredibleLevel && IsAmount(exp) && bonuses?.All(IsSound) == true;
+
+    // The clock never reads past its last second, and no phase end is stored later.
+    private static bool IsSound(BonusModel? bonus) =>
+        bonus is { bonusId: not null, epochEndBonus: <= Epoch.LatestSecond, epochEndCooldown: <= Epoch.LatestSecond };
 
     private static bool AreSound(PoolModel?[]? pools) =>
         pools is not null && pools.All(IsSound) && pools.DistinctBy(pool => pool?.identifier).Count() == pools.Length;
@@ -88,8 +92,9 @@ public sealed partial class TBQSaveManager
 
     private static bool IsSound(string poolId, LineModel? line) =>
         line is { workers: not null, level: >= 1 }
-        && Rules.AllowsLine(poolId, line.lineId, line.level)
-        && FromStringToWorkers(line.workers).TrueForAll(entry => entry.Number >= 0);
+        && FromStringToWorkers(line.workers) is var workers
+        && workers.TrueForAll(entry => entry.Number >= 0)
+        && Rules.AllowsLine(poolId, line.lineId, line.level, workers);
 
     /// <summary>A zone's pools and lines.</summary>
     public sealed class TBQSaveState

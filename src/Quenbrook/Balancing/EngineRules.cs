@@ -1,4 +1,5 @@
 using Quenbrook.Engine;
+using Quenbrook.Engine.Production;
 using Quenbrook.Game.Away;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Map;
@@ -16,9 +17,10 @@ internal sealed class EngineRules : IEngineRules
 
     public double LevelUpGold(int reachedLevel) => ActiveBalancing.LevelUpGold(reachedLevel);
 
-    public bool AllowsLine(string poolId, int lineId, int level) =>
+    public bool AllowsLine(string poolId, int lineId, int level, IReadOnlyList<WorkersNumber> workers) =>
         LineConfig.All.FirstOrDefault(pool => pool.ID == poolId) is not { } config
-        || (lineId >= 0 && lineId < config.MaximumLines && level >= 1 && level <= config.MaximumLevel);
+        || (lineId >= 0 && lineId < config.MaximumLines && level >= 1 && level <= config.MaximumLevel
+            && workers.All(entry => config.AllowsWorkers(entry.Identifier, entry.Number, level)));
 
     public long? TimedBonusSeconds(string bonusId) =>
         QBKBonusConfig.All.FirstOrDefault(bonus => bonus.ID == bonusId)?.Seconds ?? BoosterDB.Instance.GetBooster(bonusId)?.duration;

@@ -30,6 +30,10 @@ public sealed class LineConfig
 
     public int MaximumLevel { get; }
 
+    /// <summary>Whether a line of this pool at that level can have so many of that worker. The engine ignores other kinds.</summary>
+    public bool AllowsWorkers(string workerId, int number, int level) =>
+        Array.Find(workers, worker => worker.ID == workerId) is not { } worker || number <= worker.MostAtLevel(level);
+
     /// <summary>The engine's record, with the prices of a zone numbered from 1.</summary>
     public Dictionary<string, object> GetConfig(int zoneID)
     {

@@ -23,18 +23,8 @@ public sealed partial class AttributeConfig
     /// </summary>
     public static List<Productivity> GetProductivityPerSec(int cityID, int zoneID, long fromSecond)
     {
-        var floor = SaveManager.Instance.ReadGameState(cityID, zoneID);
-        if (!IsAutomated(floor) || TBQSaveManager.GetZoneSave(cityID, zoneID) is not { } pools)
+        if (BaseRate(cityID, zoneID) is not { } baseRate)
             return [];
-
-        LineModel[] LinesOf(LineConfig config) => pools.Find(pool => pool.identifier == config.ID)?.lines ?? [];
-
-        double caves = LinesOf(LineConfig.Cave).Sum(line => GetLineProductivity(zoneID, line.lineId, line.level));
-        double elevator = LinesOf(LineConfig.Stockhouse) is [var stock, ..]
-            ? GetElevatorProductivity(zoneID, stock.level, floor.cavesAutomated.Length)
-            : 0;
-        double scooters = LinesOf(LineConfig.Dealhouse) is [var deal, ..] ? GetTransportProductivity(zoneID, deal.level) : 0;
-        double baseRate = Math.Min(caves, Math.Min(elevator, scooters));
 
         return
         [
@@ -46,11 +36,39 @@ public sealed partial class AttributeConfig
         ];
     }
 
+    /// <summary>
+    /// The most that the zone earns a second while the player is away: with every bonus that counts then running at once,
+    /// as runs of one bonus never overlap.
+    /// </summary>
+    public static double GetHighestAwayRate(int cityID, int zoneID) =>
+        (BaseRate(cityID, zoneID) ?? 0)
+        * Math.Max(
+            QBKBonusConfig.All.Select(bonus => bonus.ID).Concat(BoosterDB.Instance.ids)
+                .Select(AwayFactor).Where(factor => factor >= 2).Sum(),
+            1);
+
     public static bool GetIsEverythingAutomated(int cityID, int zoneID) =>
         IsAutomated(SaveManager.Instance.ReadGameState(cityID, zoneID));
 
     private static bool IsAutomated(SaveManager.GameState floor) =>
         floor.cavesAutomated.Contains(true) && floor.elevatorAutomated && floor.transportAutomated;
+
+    // The slowest of the three stages; null unless the zone runs by itself.
+    private static double? BaseRate(int cityID, int zoneID)
+    {
+        var floor = SaveManager.Instance.ReadGameState(cityID, zoneID);
+        if (!IsAutomated(floor) || TBQSaveManager.GetZoneSave(cityID, zoneID) is not { } pools)
+            return null;
+
+        LineModel[] LinesOf(LineConfig config) => pools.Find(pool => pool.identifier == config.ID)?.lines ?? [];
+
+        double caves = LinesOf(LineConfig.Cave).Sum(line => GetLineProductivity(zoneID, line.lineId, line.level));
+        double elevator = LinesOf(LineConfig.Stockhouse) is [var stock, ..]
+            ? GetElevatorProductivity(zoneID, stock.level, floor.cavesAutomated.Length)
+            : 0;
+        double scooters = LinesOf(LineConfig.Dealhouse) is [var deal, ..] ? GetTransportProductivity(zoneID, deal.level) : 0;
+        return Math.Min(caves, Math.Min(elevator, scooters));
+    }
 
     private static int AwayFactor(string bonusId) =>
         bonusId == QBKBonusConfig.FrenzyBonus.ID

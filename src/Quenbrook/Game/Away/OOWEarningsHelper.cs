@@ -1,6 +1,7 @@
 using Quenbrook.Balancing;
 using Quenbrook.Config;
 using Quenbrook.Engine;
+using Quenbrook.Map;
 using Quenbrook.Monetisation.Wallet;
 
 namespace Quenbrook.Game.Away;
@@ -16,6 +17,14 @@ public static class OOWEarningsHelper
 
     /// <summary>No absence is paid for more seconds than these, whatever its caps.</summary>
     public static double LongestPaidAbsence => Math.Max(GameConfig.OFFLINE_EARNINGS_MAX_WITH_MANAGER, MaxStockSeconds);
+
+    /// <summary>
+    /// The most that an offer in the city can be, whatever its caps and bonuses: a zone's highest rate away through the
+    /// longest absence that is paid. An owed amount above it was not written by the game.
+    /// </summary>
+    public static double MostOffered(int cityId, int zoneId) =>
+        MapSaveManager.UnlockedZones().Where(place => place.City == cityId).Select(place => place.Zone).Append(zoneId)
+            .Max(zone => AttributeConfig.GetHighestAwayRate(cityId, zone)) * LongestPaidAbsence;
 
     /// <summary>The most that the zone stores.</summary>
     public static double FindMaxStock(int cityId, int zoneId) => FindStock(cityId, zoneId, MaxStockSeconds);

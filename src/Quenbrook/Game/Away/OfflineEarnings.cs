@@ -44,6 +44,14 @@ public sealed class OfflineEarnings(GameManager game)
 
         double owed = Store.GetDouble(OwedKey, 0);
         Store.DeleteKey(OwedKey);
+
+        // No offer is negative, nor more than the city's zones can earn in the longest absence that is paid: such an
+        // amount is damage, and pays nothing.
+        if (owed is not >= 0 || owed > OOWEarningsHelper.MostOffered(game.City, game.Zone))
+        {
+            Log.Warning($"The amount owed for an absence, {owed}, cannot have been offered, and is not paid.");
+            return;
+        }
         game.GetGoldOutsideLevelUp(owed, multiplier);
     }
 
