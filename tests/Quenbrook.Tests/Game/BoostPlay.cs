@@ -174,7 +174,8 @@ internal static class BoostPlay
             + $"of {boost} on top where {boosted:F0} s ran.");
     }
 
-    private static SaveBuilder AlsoStoring(this SaveBuilder save, Action<Preferences> more) => save with
+    /// <summary>The save with more stored after all else.</summary>
+    public static SaveBuilder AlsoStoring(this SaveBuilder save, Action<Preferences> more) => save with
     {
         Also = store =>
         {

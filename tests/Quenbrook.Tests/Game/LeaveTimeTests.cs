@@ -18,8 +18,8 @@ public sealed class LeaveTimeTests
         { "2026/10/25 02:30:00", "2026-10-25T01:30:00" },
         // The hour that spring skips names none, and reads as the first valid time after it.
         { "2026/03/29 02:30:15", "2026-03-29T01:00:00" },
-        // Damaged: the nearest year that any time zone can give.
-        { "0001/01/01 00:00:00", "1970-12-31T23:00:00" },
+        // The first day of 1970 reads as the nearest instant that any time zone can give.
+        { "1970/01/01 00:30:00", "1970-12-31T23:00:00" },
     };
 
     [Theory, MemberData(nameof(OldTexts))]
@@ -29,6 +29,37 @@ public sealed class LeaveTimeTests
         game.App.Preferences.SetString(Key, text);
 
         Assert.Equal(DateTimeOffset.Parse(utc + "Z").ToUnixTimeSeconds(), LeaveTime.EpochSecond(1, 1));
+    }
+
+    /// <summary>
+    /// The game's clock reads from 1970 to 2100, so a leave time outside them, in any time zone, is damage: it pays no
+    /// absence, and a booster that runs past the launch of a save that does not say when it started is not taken to have
+    /// run since then.
+    /// </summary>
+    [Theory]
+    [InlineData("0001/01/01 00:00:00")]
+    [InlineData("1969/12/31 11:59:59")]
+    [InlineData("2100/01/01 14:00:01")]
+    [InlineData("9999/12/31 23:59:59")]
+    public void ALeaveTimeThatTheGameCannotHaveWrittenPaysNothing(string text)
+    {
+        long launch = LaunchSecond(new DriverOptions());
+        var save = (TwoZones with { Zone = Downtown, SecondsAway = 3 * 3600 })
+            .WithBoosterUntil(Boost.X50, launch + 1800)
+            .AlsoStoring(store =>
+            {
+                store.SetString(Key, text);
+                store.DeleteKey(Key + "_epoch");
+            });
+
+        using (var reading = Driver.WithoutScene())
+        {
+            reading.App.Preferences.SetString(Key, text);
+            Assert.Null(LeaveTime.EpochSecond(1, 1));
+        }
+
+        using var game = save.Launch();
+        Assert.Equal(0, CollectOffer(game));
     }
 
     [Theory]

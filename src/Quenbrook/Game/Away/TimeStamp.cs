@@ -19,9 +19,14 @@ public static class TimeStamp
     private static readonly TimeSpan EastmostOffset = TimeSpan.FromHours(14);
     private const long OffsetStepSeconds = 15 * 60;
 
-    // A text outside these years is damaged, and is read as the nearest of them: an instant that every offset can take.
+    // The game's clock reads from 1970 to its last second, so no text that it writes lies outside these in any time zone.
+    // One that does is damage, and names no moment.
+    private static readonly DateTime EarliestWritten = DateTime.UnixEpoch + WestmostOffset;
+    private static readonly DateTime LatestWritten =
+        DateTimeOffset.FromUnixTimeSeconds(Epoch.LatestSecond).UtcDateTime + EastmostOffset;
+
+    // A text of the first day of 1970 is read as this, an instant that every offset can take.
     private static readonly DateTime EarliestLocal = new(1971, 1, 1);
-    private static readonly DateTime LatestLocal = new(8999, 1, 1);
 
     private static Platform.Storage.Preferences Preferences => App.Current.Preferences;
 
@@ -53,7 +58,8 @@ public static class TimeStamp
 
     /// <summary>
     /// The stored moment in seconds since 1970: the exact second where it belongs to the text, else the instant that the
-    /// text names in the time zone that the game is in now, under the rules of its own date. Null without a readable text.
+    /// text names in the time zone that the game is in now, under the rules of its own date. Null without a text that the
+    /// game can have written.
     /// </summary>
     public static long? Second(string key) => Stored(key)?.Second;
 
@@ -91,13 +97,14 @@ public static class TimeStamp
         return new DateTimeOffset(next, zone.GetUtcOffset(next));
     }
 
-    // The second of the stored moment, and whether it is the exact second kept beside the text; null without a text.
+    // The second of the stored moment, and whether it is the exact second kept beside the text; null without a text that
+    // the game can have written.
     private static (long Second, bool Pinned)? Stored(string key)
     {
-        if (Read(Preferences.GetString(key)) is not { } text)
+        if (Read(Preferences.GetString(key)) is not { } text || text < EarliestWritten || text > LatestWritten)
             return null;
 
-        var local = text < EarliestLocal ? EarliestLocal : text > LatestLocal ? LatestLocal : text;
+        var local = text < EarliestLocal ? EarliestLocal : text;
         long exact = Preferences.GetLong(key + SecondSuffix);
         if (Preferences.HasKey(key + SecondSuffix) && Names(local, exact))
             return (exact, true);
