@@ -22,14 +22,17 @@ public static class RecordJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>The record, or null for a text that does not parse into one.</summary>
+    /// <summary>
+    /// The record, or null for a text that does not parse into one. Half a surrogate pair, escaped or not, is no text the
+    /// game writes, and so makes no record.
+    /// </summary>
     public static T? Read<T>(string? text, JsonTypeInfo<T> format) where T : class
     {
         try
         {
             return text is null ? null : JsonSerializer.Deserialize(text, format);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException) // the latter: a pair not escaped
         {
             return null;
         }
