@@ -37,4 +37,46 @@ public static class RecordJson
             return null;
         }
     }
+
+    /// <summary>
+    /// The document, or null for a text that is not one. As for a record, half a surrogate pair anywhere in it makes none,
+    /// rather than throw later in whoever reads that text.
+    /// </summary>
+    public static JsonDocument? Parse(string text, JsonDocumentOptions options = default)
+    {
+        JsonDocument? document = null;
+        try
+        {
+            document = JsonDocument.Parse(text, options);
+            Decode(document.RootElement);
+            return document;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            document?.Dispose();
+            return null;
+        }
+    }
+
+    private static void Decode(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var member in element.EnumerateObject())
+                {
+                    _ = member.Name;
+                    Decode(member.Value);
+                }
+
+                break;
+            case JsonValueKind.Array:
+                foreach (var item in element.EnumerateArray())
+                    Decode(item);
+                break;
+            case JsonValueKind.String:
+                element.GetString();
+                break;
+        }
+    }
 }
