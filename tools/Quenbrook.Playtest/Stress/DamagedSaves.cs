@@ -29,8 +29,10 @@ public static class DamagedSaves
         using var game = Player.Launch(new DriverOptions { Seed = seed });
         game.GiveBoosters("x2&1h", "x10&1h");
         new Bot(game).Play(30);
-        // A second launch leaves a copy from the launch beside each file, as well as the one from before the last write.
+        // A second launch, once it has read every file, leaves a copy from the launch beside each, as well as the one from
+        // before the last write.
         game.Relaunch();
+        game.WaitForFloor();
         Dictionary<string, byte[]> sound = [];
         DateTimeOffset left = default;
         game.Relaunch(whileClosed: () => (sound, left) = (ReadFiles(game.DataDirectory), game.WallClock.GetUtcNow()));
