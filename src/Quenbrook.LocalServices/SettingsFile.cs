@@ -72,14 +72,24 @@ public static class SettingsFile
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+            var given = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
                 ?? throw new FormatException("it must hold one JSON object.");
+
+            // A value holding half a surrogate pair parses, and would throw only once it is read.
+            using var decoded = RecordJson.Parse(text) ?? throw HalfAPair();
+            return given;
         }
         catch (JsonException exception)
         {
             throw new FormatException(
                 exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message);
         }
+        catch (InvalidOperationException) // a name, which is read to look for a second one like it
+        {
+            throw HalfAPair();
+        }
+
+        static FormatException HalfAPair() => new("a text in it holds half a surrogate pair.");
     }
 
     private static T Overlay<T>(T defaults, JsonTypeInfo<T> format, JsonObject given, string keyPrefix)

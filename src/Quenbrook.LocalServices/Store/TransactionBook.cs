@@ -37,18 +37,10 @@ internal sealed class TransactionBook
     private static Purchase PurchaseOf(Sale sale) =>
         new(Listing.ProductFor(sale.ProductId), sale.OrderId, Receipt: JsonSerializer.Serialize(sale, StoreJson.Default.Sale));
 
-    private static Contents? Parse(string text)
-    {
-        try
-        {
-            var parsed = JsonSerializer.Deserialize(text, StoreJson.Default.Contents);
-            return parsed?.Unfinished.All(sale => sale is not null) == true ? parsed : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static Contents? Parse(string text) =>
+        RecordJson.Read(text, StoreJson.Default.Contents) is { } parsed && parsed.Unfinished.All(sale => sale is not null)
+            ? parsed
+            : null;
 
     private bool Save(Contents changed)
     {

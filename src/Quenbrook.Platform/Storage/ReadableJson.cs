@@ -10,8 +10,9 @@ namespace Quenbrook.Platform.Storage;
 public sealed record ReadableObject(JsonObject Members, bool IsWhole);
 
 /// <summary>
-/// Reads a JSON object member by member, so that a cut or a damaged byte costs only the member it falls in and those after
-/// it. A member counts as read only once it is plainly over: a number at the very end may have lost digits.
+/// Reads a JSON object member by member, so that a cut, a damaged byte or a text that is no text (half a surrogate pair)
+/// costs only the member it falls in and those after it. A member counts as read only once it is plainly over: a number at
+/// the very end may have lost digits.
 /// </summary>
 public static class ReadableJson
 {
@@ -55,10 +56,32 @@ public static class ReadableJson
             }
             else
             {
-                members[name] = JsonNode.Parse(ref reader);
+                members[name] = Decoded(JsonNode.Parse(ref reader));
             }
         }
 
         return false;
+    }
+
+    // A parsed value decodes its texts only when they are asked for, so half a surrogate pair would throw in whoever reads
+    // it. Decoding each text here makes it damage where it stands.
+    private static JsonNode? Decoded(JsonNode? value)
+    {
+        switch (value)
+        {
+            case JsonArray items:
+                foreach (var item in items)
+                    Decoded(item);
+                break;
+            case JsonObject inner:
+                foreach (var (_, item) in inner)
+                    Decoded(item);
+                break;
+            case JsonValue text when text.GetValueKind() == JsonValueKind.String:
+                text.GetValue<string>();
+                break;
+        }
+
+        return value;
     }
 }

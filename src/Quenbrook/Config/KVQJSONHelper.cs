@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quenbrook.DevTools;
+using Quenbrook.Platform.Storage;
 
 namespace Quenbrook.Config;
 
@@ -12,25 +13,17 @@ public static class KVQJSONHelper
     /// <summary>The document's values with this device's test overrides, or null when the text is not a JSON object.</summary>
     public static KVQConfigObject? CreateConfigObjectFromJSON(string text)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(text, Tolerant);
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-                return null;
-
-            var config = new KVQConfigObject();
-            AddSection(config, root, "DefaultValue");
-            if (IDManager.Instance.Test)
-                AddSection(config, root, "custom_ad_units");
-
-            HandleABTests(config, root);
-            return config;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException) // the latter: a broken escape in a text
-        {
+        using var document = RecordJson.Parse(text, Tolerant);
+        if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root)
             return null;
-        }
+
+        var config = new KVQConfigObject();
+        AddSection(config, root, "DefaultValue");
+        if (IDManager.Instance.Test)
+            AddSection(config, root, "custom_ad_units");
+
+        HandleABTests(config, root);
+        return config;
     }
 
     public static object? GetValueForJSONObject(JsonElement element) => element.ValueKind switch
@@ -44,15 +37,8 @@ public static class KVQJSONHelper
     /// <summary>Whether the text is a JSON object, without touching the device's test category.</summary>
     internal static bool IsDocument(string text)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(text, Tolerant);
-            return document.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        using var document = RecordJson.Parse(text, Tolerant);
+        return document?.RootElement.ValueKind == JsonValueKind.Object;
     }
 
     /// <summary>The values of the built-in document alone, without touching the device's test category.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Quenbrook.Platform.Storage;
 
@@ -8,17 +7,7 @@ namespace Quenbrook.Util;
 public static class JSONHelper
 {
     /// <summary>The record, or null when the text is not one.</summary>
-    public static T? CreateFromJSON<T>(string text, JsonTypeInfo<T> type) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(text, type);
-        }
-        catch (Exception e) when (e is JsonException or ArgumentException) // the latter: half a surrogate pair
-        {
-            return null;
-        }
-    }
+    public static T? CreateFromJSON<T>(string text, JsonTypeInfo<T> type) where T : class => RecordJson.Read(text, type);
 
     public static string JSONFromObject<T>(T value, JsonTypeInfo<T> type) => RecordJson.Write(value, type);
 }

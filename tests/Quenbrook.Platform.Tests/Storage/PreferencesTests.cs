@@ -17,6 +17,7 @@ public sealed partial class PreferencesTests : IDisposable
         "{\"coins\": 1e999}"u8.ToArray(),
         new byte[64],
         (byte[])[.. "{\"coi"u8, 0xFF, .. "s\": 2}"u8],
+        "{\"coins\": \"\\ud83c\"}"u8.ToArray(),
     ];
 
     // What is left after the damage; the digits of a number that the damage touches may be gone.
@@ -28,6 +29,10 @@ public sealed partial class PreferencesTests : IDisposable
         { "{\"coins\": 2, \"shop\": {\"open\": 1}, \"name\": \"Ann\"}"u8.ToArray(), "coins=2 name=Ann" },
         { (byte[])[.. "{\"coins\": 2, \"na"u8, 0xFF, .. "me\": \"Ann\"}"u8], "coins=2" },
         { "{\"coins\": 2, \"name\": \"Ann\"} and more"u8.ToArray(), "coins=2 name=Ann" },
+        // Half a surrogate pair is no text: in a value, in a list or in a name.
+        { "{\"coins\": 2, \"name\": \"An\\ud83c\", \"gems\": 3}"u8.ToArray(), "coins=2" },
+        { "{\"coins\": 2, \"names\": [\"Ann\", \"\\udf89\"], \"gems\": 3}"u8.ToArray(), "coins=2" },
+        { "{\"coins\": 2, \"shop\": {\"open\": 1, \"\\ud83c\": 2}, \"gems\": 3}"u8.ToArray(), "coins=2" },
     };
 
     private Preferences Store => game.App.Preferences;
@@ -231,6 +236,22 @@ public sealed partial class PreferencesTests : IDisposable
         Crate? Read(string key) => Store.GetRecord(key, CrateJson.Default.Crate, crate => crate.Heads >= 0);
     }
 
+    [Fact]
+    public void ARecordHoldingHalfASurrogatePairFallsBackToItsLastGoodCopy()
+    {
+        Store.SetRecord("kept", new Crate(5), CrateJson.Default.Crate);
+        Save(1);
+        Save(2);
+        game.Kill();
+
+        // Escaped, as a file holds it, and not, as a text that came through another layer of JSON would.
+        foreach (var label in (string[])["\\ud83c", "\ud83c"])
+        {
+            Store.SetString("kept", $"{{\"Heads\":1,\"Label\":\"{label}\"}}");
+            Assert.Equal(new Crate(5), Store.GetRecord("kept", CrateJson.Default.Crate, _ => true));
+        }
+    }
+
     private void Save(int coins)
     {
         Store.SetInt("coins", coins);
@@ -240,7 +261,7 @@ public sealed partial class PreferencesTests : IDisposable
     private void Garble(params string[] endings) =>
         Array.ForEach(endings, ending => File.WriteAllText(StorePath + ending, "garbled"));
 
-    private sealed record Crate(int Heads);
+    private sealed record Crate(int Heads, string Label = "");
 
     [JsonSerializable(typeof(Crate))]
     private sealed partial class CrateJson : JsonSerializerContext;

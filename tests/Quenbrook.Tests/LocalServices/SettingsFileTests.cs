@@ -51,6 +51,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("{\n \"local\": {", "line 2")]
     [InlineData("[]", "one JSON object")]
     [InlineData("", "line 1")]
+    [InlineData("""{ "storePage": "https://example.com/\ud83c" }""", "half a surrogate pair")]
+    [InlineData("""{ "\udf89": 1 }""", "half a surrogate pair")]
     public void AMistakeStopsTheLaunchWithOneLineThatNamesIt(string text, string named)
     {
         var message = Assert.Throws<LaunchException>(() => Load(text)).Message;

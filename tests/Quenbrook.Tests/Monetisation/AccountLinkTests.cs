@@ -37,6 +37,8 @@ public sealed class AccountLinkTests : IDisposable, IVessmoAuth, IVessmoDataFetc
         "success", "with: FederatedId f1")]
     [InlineData(200, """{"federated_id":"f1","vessmo_access_token":"secret1","wayfold":7}""", "failure", "Incomplete result")]
     [InlineData(200, "<html>secret", "failure", "Incomplete result")]
+    [InlineData(200, """{"federated_id":"f1\ud83c","vessmo_access_token":"secret1","wayfold":"secret2"}""",
+        "failure", "Incomplete result")]
     [InlineData(503, "secret", "failure", "failed with error: HTTP status 503")]
     public void ALoginSucceedsOnlyWithAllThreeAnswers(int status, string body, string outcome, string logged)
     {
@@ -61,6 +63,7 @@ public sealed class AccountLinkTests : IDisposable, IVessmoAuth, IVessmoDataFetc
     [InlineData(200, """[{"private":"{\"hardCurrency\":5}"}]""", """{"hardCurrency":5}""")]
     [InlineData(200, """[{"private":{}}]""", "")]
     [InlineData(200, "[]", "")]
+    [InlineData(200, """[{"private":"{\"hardCurrency\":5}\udf89"}]""", "")]
     [InlineData(500, "down", Dropped)]
     public void ACloudReadHandsOverThePrivateMember(int status, string body, string data)
     {

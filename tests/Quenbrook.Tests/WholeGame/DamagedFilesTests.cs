@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Quenbrook.Game.Boosters;
 using Quenbrook.Monetisation.Wallet;
 using Quenbrook.Platform.Storage;
@@ -23,6 +24,8 @@ public sealed class DamagedFilesTests : IDisposable
         ["clock 1e999"] = text => WithValue(text, "1e999", "latest_wall_clock_second"),
         ["last } cut"] = text => text[..text.LastIndexOf('}')],
         ["cut in the level record"] = text => text[..(text.IndexOf("\"TBQSave_Global\"", StringComparison.Ordinal) + 30)],
+        ["half a pair in a text"] = text => WithHalfAPair(text, "qbk_tuto_step"),
+        ["half a pair in the level record"] = text => WithHalfAPair(text, "TBQSave_Global"),
     };
 
     private static readonly Dictionary<string, Func<string, string>> WalletDamage = new()
@@ -34,6 +37,7 @@ public sealed class DamagedFilesTests : IDisposable
         ["boosters null"] = text => WithValue(text, "null", "boostInventory"),
         ["manager []"] = text => WithValue(text, "[]", "managerOE"),
         ["manager for 1e999 s"] = text => WithValue(text, "1e999", "managerOE", "duration"),
+        ["half a pair in the boosters"] = text => WithHalfAPair(text, "boostInventory"),
     };
 
     private static readonly SaveBuilder Player = new() { Level = 12, Money = 5000, Gems = 35, Zone = 2, Lines = 3 };
@@ -63,6 +67,10 @@ public sealed class DamagedFilesTests : IDisposable
     [InlineData("coins record {}", 12, 2, 5000, 3, true)]
     [InlineData("clock 1e999", 12, 2, 5000, 3, true)]
     [InlineData("cut in the level record", 12, 2, 5000, 3, true)]
+    [InlineData("half a pair in a text", 12, 2, 5000, 3)]
+    [InlineData("half a pair in the level record", 1, 2, 5000, 3)]
+    [InlineData("half a pair in a text", 12, 2, 5000, 3, true)]
+    [InlineData("half a pair in the level record", 12, 2, 5000, 3, true)]
     public void AStoreKeepsWhatCanStillBeRead(string damage, int level, int zone, double coins, int lines, bool hasCopies = false)
     {
         Damage(Preferences.FileName, StoreDamage[damage], hasCopies);
@@ -84,6 +92,8 @@ public sealed class DamagedFilesTests : IDisposable
     [InlineData("cut in the boosters", 35, 36000, "x2&1h", true)]
     [InlineData("gems true", 35, 36000, "x2&1h", true)]
     [InlineData("manager for 1e999 s", 35, 36000, "x2&1h", true)]
+    [InlineData("half a pair in the boosters", 35, 36000, "")]
+    [InlineData("half a pair in the boosters", 35, 36000, "x2&1h", true)]
     public void AWalletKeepsEachFieldThatCanStillBeRead(
         string damage, int gems, double managerSeconds, string boosters, bool hasCopies = false)
     {
@@ -93,6 +103,42 @@ public sealed class DamagedFilesTests : IDisposable
         game.Kill();
         game.WaitForFloor();
         Assert.Equal((gems, managerSeconds, boosters), Wallet());
+    }
+
+    /// <summary>
+    /// Half a surrogate pair inside a record (a zone's lines, the wallet's boosters) costs that record alone: the file around
+    /// it is sound and stays. The record is kept aside and comes back from a copy where there is one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, "")]
+    [InlineData(true, 3, "x2&1h")]
+    public void HalfASurrogatePairInsideARecordCostsThatRecordAlone(bool hasCopies, int lines, string boosters)
+    {
+        string store = Path.Combine(game.DataDirectory, Preferences.FileName);
+        string wallet = Path.Combine(game.DataDirectory, PaidProduct.FilePath.TrimStart('/'));
+        game.Kill(whileClosed: () =>
+        {
+            InRecord(store, "TBQSave_1_2", "\"cave\"", "\"\\ud83ccave\"");
+            InRecord(wallet, "boostInventory", "\"x2&1h\"", "\"\\ud83cx2&1h\"");
+            if (!hasCopies)
+                Array.ForEach([store, wallet], file => Array.ForEach(Copies, copy => File.Delete(file + copy)));
+        });
+        game.WaitForFloor();
+
+        Assert.Equal(
+            (5000, 35, lines, boosters),
+            (Math.Round(game.Money()), PaidProduct.Instance.HardCurrency, game.Floor.tamberlane.GetLinesNb("cave"), Boosters()));
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.damaged-*", SearchOption.AllDirectories));
+        string keptAside = File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName));
+        Assert.Contains("\\ud83ccave", keptAside);
+        Assert.Contains("\\ud83cx2&1h", keptAside);
+
+        static void InRecord(string file, string key, string part, string damaged)
+        {
+            var root = JsonNode.Parse(File.ReadAllText(file))!;
+            root[key] = $"{root[key]}".Replace(part, damaged, StringComparison.Ordinal);
+            File.WriteAllText(file, root.ToJsonString());
+        }
     }
 
     /// <summary>
@@ -160,8 +206,7 @@ public sealed class DamagedFilesTests : IDisposable
         (game.Level(), game.Floor.Zone, Math.Round(game.Money()), game.Floor.tamberlane.GetLinesNb("cave"));
 
     private static (int, double, string) Wallet() =>
-        (PaidProduct.Instance.HardCurrency, PaidProduct.Instance.ManagerOEDuration(),
-         string.Join(' ', BoostersInventory.Instance.Availables.Where(owned => owned.nb > 0).Select(owned => owned.id)));
+        (PaidProduct.Instance.HardCurrency, PaidProduct.Instance.ManagerOEDuration(), Boosters());
 
     // Damages the file while the game is closed, with or without its copies, and launches the game on it.
     private void Damage(string name, Func<string, string> damage, bool hasCopies)
@@ -180,6 +225,13 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
         Assert.Equal(!hasCopies, game.Shows(FileNotices.Of(new FileDamage(name, DamageCost.Salvaged))));
     }
+
+    private static string Boosters() =>
+        string.Join(' ', BoostersInventory.Instance.Availables.Where(owned => owned.nb > 0).Select(owned => owned.id));
+
+    // Escaped in the file, as a hand or a tool may write it; the game writes no such text.
+    private static string WithHalfAPair(string text, string key) =>
+        Regex.Replace(text, $"(\"{key}\": ?\")", "$1\\ud83c");
 
     private static string WithValue(string text, string value, params string[] path)
     {

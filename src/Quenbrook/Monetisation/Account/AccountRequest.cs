@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quenbrook.Config;
+using Quenbrook.Platform.Storage;
 using Quenbrook.Platform.Web;
 
 namespace Quenbrook.Monetisation.Account;
@@ -22,14 +23,8 @@ internal static class AccountRequest
     /// <summary>The answer's JSON, or an undefined element when it is something else.</summary>
     public static JsonElement Json(this WebAnswer answer)
     {
-        try
-        {
-            return JsonElement.Parse(answer.Body);
-        }
-        catch (JsonException)
-        {
-            return default;
-        }
+        using var document = RecordJson.Parse(answer.Body);
+        return document?.RootElement.Clone() ?? default;
     }
 
     /// <summary>The member of an object, or an undefined element.</summary>

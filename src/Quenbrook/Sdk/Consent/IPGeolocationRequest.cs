@@ -1,6 +1,6 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quenbrook.Config;
+using Quenbrook.Platform.Storage;
 
 namespace SDKBundle.IPGeolocation;
 
@@ -42,17 +42,7 @@ public sealed class IPGeolocationRequest
         failure(error);
     }
 
-    private static IPLocApplicableLaw? Read(string body)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(body, GeolocationJson.Default.IPLocApplicableLaw);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static IPLocApplicableLaw? Read(string body) => RecordJson.Read(body, GeolocationJson.Default.IPLocApplicableLaw);
 }
 
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
