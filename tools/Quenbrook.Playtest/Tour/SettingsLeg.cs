@@ -52,5 +52,25 @@ public sealed class SettingsLeg : ITourLeg
         game.Tap("Privacy");
         game.PressBack();
         album.Take(game, "floor-save-failing-with-notice");
+        Directory.Delete(Path.Combine(game.DataDirectory, Preferences.FileName + ".tmp"));
+
+        // The saved game cut short with no copy beside it: what could be read is kept, and the player is told.
+        string store = Path.Combine(game.DataDirectory, Preferences.FileName);
+        game.Kill(whileClosed: () =>
+        {
+            File.WriteAllText(store, File.ReadAllText(store)[..^200]);
+            Array.ForEach([".previous", ".launch"], copy => File.Delete(store + copy));
+        });
+        game.WaitForFloor();
+        game.Until(FileNotices.Of(new FileDamage(Preferences.FileName, DamageCost.Salvaged)));
+        album.Take(game, "floor-damaged-save-notice");
+
+        // Another copy takes the folder once this one's lock was deleted.
+        File.Delete(Path.Combine(game.DataDirectory, DataFolderLock.FileName));
+        using (new DataFolderLock(game.DataDirectory))
+        {
+            game.Until(FileNotices.FolderTaken);
+            album.Take(game, "floor-folder-taken");
+        }
     }
 }
