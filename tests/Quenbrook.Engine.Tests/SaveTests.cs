@@ -158,4 +158,29 @@ public class SaveTests
         Assert.Equal((3, 40, 9), (engine.getLevelForLine("mill", 0), engine.GetCurrentCurrency(), engine.GetCurrentExp()));
         Assert.Contains(key, File.ReadAllText(Path.Combine(shop.Game.DataDirectory, Preferences.DamagedRecordsFileName)));
     }
+
+    /// <summary>
+    /// With no good copy beside it, a global record holding what the game cannot have written keeps its level: only that
+    /// value reads as none.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"level":7,"currentExp":-1e30,"bonuses":[]}""", 0)]
+    [InlineData("""{"level":7,"currentExp":9,"bonuses":[{"level":-1,"bonusId":"long","epochEndBonus":253402300799}]}""", 9)]
+    public void WithNoGoodCopyAGlobalRecordLosesOnlyWhatTheGameCannotHaveWritten(string damaged, double experience)
+    {
+        using var shop = Workshop.WithLine(level: 3, money: 40);
+        shop.Store.WriteNow();
+        string file = Path.Combine(shop.Game.DataDirectory, Preferences.FileName);
+        shop.Relaunch(whileClosed: () =>
+        {
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            values[Global] = damaged;
+            File.WriteAllText(file, values.ToJsonString());
+            Array.ForEach([".previous", ".launch"], copy => File.Delete(file + copy));
+        });
+
+        var engine = shop.Engine;
+        Assert.Equal((7, experience, false), (engine.GetCurrentLevel(), engine.GetCurrentExp(), engine.IsBonusActive("long")));
+        Assert.Contains(Global, File.ReadAllText(Path.Combine(shop.Game.DataDirectory, Preferences.DamagedRecordsFileName)));
+    }
 }

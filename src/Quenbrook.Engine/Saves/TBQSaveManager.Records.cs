@@ -55,7 +55,20 @@ public sealed partial class TBQSaveManager
         Store.GetRecord(GetCitySaveKey(cityID), EngineJson.Default.TBQSaveCityState, IsSound);
 
     private static TBQSaveGlobalState? ReadGlobal() =>
-        Store.GetRecord(GlobalSaveKey, EngineJson.Default.TBQSaveGlobalState, IsSound);
+        Store.GetRecord(GlobalSaveKey, EngineJson.Default.TBQSaveGlobalState, IsSound, Mended);
+
+    // The level is worth more than what the game cannot have written beside it: experience it never counts down to, or a
+    // bonus that ends past the clock's last second. With no good copy, those read as none and the level stays.
+    private static TBQSaveGlobalState? Mended(TBQSaveGlobalState global)
+    {
+        if (global.level is not (>= 1 and <= HighestCredibleLevel))
+            return null;
+
+        global.currentExp = IsAmount(global.currentExp) ? global.currentExp : 0;
+        global.bonuses = [.. (global.bonuses ?? []).Where(IsSound)];
+        global.current_xp_multiplicator = double.IsFinite(global.current_xp_multiplicator) ? global.current_xp_multiplicator : 1;
+        return global;
+    }
 
     private static OldSaveState? ReadOld() =>
         Store.GetRecord(OldSaveKey, EngineJson.Default.OldSaveState, old =>

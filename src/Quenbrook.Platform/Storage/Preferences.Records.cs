@@ -12,9 +12,13 @@ public sealed partial class Preferences
 
     /// <summary>
     /// The record under the key, or null when there is none. One that does not parse or is not sound is kept aside and
-    /// replaced by its last good copy; where there is no such copy, the key is removed and the player told.
+    /// replaced by its last good copy; where there is no such copy, it is <paramref name="repair"/>ed where that makes it
+    /// sound, and otherwise the key is removed. Either way the player is told.
     /// </summary>
-    public T? GetRecord<T>(string key, JsonTypeInfo<T> format, Func<T, bool> isSound) where T : class
+    /// <param name="repair">Reads as absent the values of a record that the game cannot have written; null for a record
+    /// that cannot be mended so.</param>
+    public T? GetRecord<T>(string key, JsonTypeInfo<T> format, Func<T, bool> isSound, Func<T, T?>? repair = null)
+        where T : class
     {
         if (!values.TryGetValue(key, out var stored) || stored.Text == "")
             return null;
@@ -33,7 +37,12 @@ public sealed partial class Preferences
         }
 
         folder.Damage.Enqueue(new FileDamage(FileName, DamageCost.RecordLost));
-        return null;
+        if (repair is null || RecordJson.Read(stored.Text, format) is not { } damaged || repair(damaged) is not { } mended
+            || !isSound(mended))
+            return null;
+
+        SetRecord(key, mended, format);
+        return mended;
 
         T? Read(string? text) => RecordJson.Read(text, format) is { } read && isSound(read) ? read : null;
     }

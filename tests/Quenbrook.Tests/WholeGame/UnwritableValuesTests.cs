@@ -33,18 +33,26 @@ public sealed partial class UnwritableValuesTests
         new(OwedKey, "owed Infinity", store => store[OwedKey] = "Infinity"),
         new(OwedKey, "owed 1e308", store => store[OwedKey] = "1e308"),
         new(OwedKey, "owed -1e30", store => store[OwedKey] = "-1e30"),
-        new(GlobalKey, "experience -1e30", store => Edit(store, GlobalKey, global => global["currentExp"] = -1e30)),
+        new(GlobalKey, "experience -1e30", store => Edit(store, GlobalKey, global => global["currentExp"] = -1e30), NoExperience),
         new(SteadyClock.LatestSecondKey, "clock read in 9999", store => store[SteadyClock.LatestSecondKey] = InYear9999),
         new(SteadyClock.CorrectionKey, "clock 1e15 ms ahead", store => store[SteadyClock.CorrectionKey] = 1e15),
         Workers("deal", 0, "transporter:100000;"),
         Workers("cave", 1, "head:12;drone:4;"),
-        new(GlobalKey, "x50 ending in 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "x50&1h", InYear9999, 0))),
-        new(GlobalKey, "frenzy cooling until 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "frenzy", 0, InYear9999))),
+        new(GlobalKey, "x50 ending in 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "x50&1h", InYear9999, 0)),
+            WithoutBonus("x50&1h")),
+        new(GlobalKey, "frenzy cooling until 9999", store => Edit(store, GlobalKey, global => SetBonus(global, "frenzy", 0, InYear9999)),
+            WithoutBonus("frenzy")),
     }.ToDictionary(damage => damage.What);
 
-    /// <summary>A value that the game cannot have written, and the key under which it is stored.</summary>
-    private sealed record Unwritable(string Key, string What, Action<JsonObject> Apply)
+    /// <summary>
+    /// A value that the game cannot have written, and the key under which it is stored; and the save without it, as the
+    /// game reads it where no copy is whole: a record that the value makes of no use goes whole, and the level record
+    /// loses only the value.
+    /// </summary>
+    private sealed record Unwritable(string Key, string What, Action<JsonObject> Apply, Action<JsonObject>? Without = null)
     {
+        public void Remove(JsonObject store) => (Without ?? (entries => entries.Remove(Key)))(store);
+
         public override string ToString() => What;
     }
 
@@ -144,7 +152,7 @@ public sealed partial class UnwritableValuesTests
         {
             owed.Select(amount => new Unwritable(OwedKey, $"owed {amount}", store => store[OwedKey] = amount)),
             Gen.Double[-1e300, -1e-3].Select(exp => new Unwritable(
-                GlobalKey, $"experience {exp}", store => Edit(store, GlobalKey, global => global["currentExp"] = exp))),
+                GlobalKey, $"experience {exp}", store => Edit(store, GlobalKey, global => global["currentExp"] = exp), NoExperience)),
             tooFar.Select(second => new Unwritable(
                 SteadyClock.LatestSecondKey, $"clock read at {second}", store => store[SteadyClock.LatestSecondKey] = second)),
             tooFar.Select(second => new Unwritable(
@@ -154,7 +162,7 @@ public sealed partial class UnwritableValuesTests
             Gen.Int[3, 1_000].Select(drones => Workers("cave", 1, $"head:12;drone:{drones};")),
             Gen.Select(Gen.OneOf("x50&1h", "x2&12h", "doubleValue", "frenzy"), tooFar, Gen.Bool).Select((id, end, running) =>
                 new Unwritable(GlobalKey, $"{id} {(running ? "running" : "cooling")} until {end}", store => Edit(
-                    store, GlobalKey, global => SetBonus(global, id, running ? end : 0, running ? 0 : end)))),
+                    store, GlobalKey, global => SetBonus(global, id, running ? end : 0, running ? 0 : end)), WithoutBonus(id))),
         };
 
         Gen.Select(Gen.OneOf(kinds).Array[1, 4], Gen.Bool).Sample((damages, keepCopies) =>
@@ -162,7 +170,7 @@ public sealed partial class UnwritableValuesTests
             var damaged = Play(store => Array.ForEach(damages, damage => damage.Apply(store)), keepCopies);
             var sound = keepCopies
                 ? Sound.Value
-                : Play(store => Array.ForEach(damages, damage => store.Remove(damage.Key)), keepCopies: false);
+                : Play(store => Array.ForEach(damages, damage => damage.Remove(store)), keepCopies: false);
             AssertAlike(sound, damaged);
             Assert.Subset(damages.Select(damage => damage.Key).ToHashSet(), damaged.SetAside.ToHashSet());
         }, iter: 12, threads: 2);
@@ -253,10 +261,20 @@ public sealed partial class UnwritableValuesTests
         zone["pools"]!.AsArray().Single(node => (string?)node!["identifier"] == pool)!["lines"]!.AsArray()
             .Single(line => (int)line!["lineId"]! == lineId)!["workers"] = workers;
 
-    private static void SetBonus(JsonObject global, string id, long end, long cooldownEnd)
+    private static void NoExperience(JsonObject store) => Edit(store, GlobalKey, global => global["currentExp"] = 0);
+
+    private static Action<JsonObject> WithoutBonus(string id) => store => Edit(store, GlobalKey, global => RemoveBonus(global, id));
+
+    private static void RemoveBonus(JsonObject global, string id)
     {
         var bonuses = global["bonuses"]!.AsArray();
         bonuses.Where(bonus => (string?)bonus!["bonusId"] == id).ToList().ForEach(bonus => bonuses.Remove(bonus));
+    }
+
+    private static void SetBonus(JsonObject global, string id, long end, long cooldownEnd)
+    {
+        RemoveBonus(global, id);
+        var bonuses = global["bonuses"]!.AsArray();
         bonuses.Add(new JsonObject { ["level"] = -1, ["bonusId"] = id, ["epochEndBonus"] = end, ["epochEndCooldown"] = cooldownEnd });
     }
 }
