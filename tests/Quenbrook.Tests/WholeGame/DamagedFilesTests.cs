@@ -132,6 +132,7 @@ public sealed class DamagedFilesTests : IDisposable
         string keptAside = File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.DamagedRecordsFileName));
         Assert.Contains("\\ud83ccave", keptAside);
         Assert.Contains("\\ud83cx2&1h", keptAside);
+        Assert.Equal(!hasCopies, game.Shows(FileNotices.Of(new FileDamage(PaidProduct.FilePath, DamageCost.RecordLost))));
 
         static void InRecord(string file, string key, string part, string damaged)
         {

@@ -46,8 +46,10 @@ public sealed partial class PaidProduct
 
         Log.Warning($"The booster inventory is damaged and was kept aside in {Preferences.DamagedRecordsFileName}.");
         App.Current.Files.AppendLine(Preferences.DamagedRecordsFileName, BoostInventory);
-        var inventories = copies.Select(copy => copy.boostInventory);
-        SetBoostInventoryJSON(inventories.FirstOrDefault(InventoryFile.IsSound, InventoryFile.Placeholder));
+        var copy = copies.Select(copy => copy.boostInventory).FirstOrDefault(InventoryFile.IsSound);
+        if (copy is null)
+            App.Current.Files.Damage.Enqueue(new FileDamage(FilePath, DamageCost.RecordLost));
+        SetBoostInventoryJSON(copy ?? InventoryFile.Placeholder);
     }
 
     /// <summary>The wallet file.</summary>
