@@ -49,12 +49,20 @@ public static class SettingsFile
         };
     }
 
-    // The game ignores a law, a switch or a remote value that it does not know: a slip would change nothing, and say nothing.
+    // The game ignores a law, a switch or a remote value that it does not know, and a switch or a number of another kind: a
+    // slip would change nothing, and say nothing.
     private static LocalSettings Usable(LocalSettings local)
     {
         if (!PrivacyLaw.Answers.Contains(local.Law))
             throw Mistake(LocalSection + ".law", $"must be {PrivacyLaw.Gdpr}, {PrivacyLaw.Ccpa} or {PrivacyLaw.None}");
         RefuseUnknownKeys(local.Config, KVQConfiguration.Keys, LocalSection + ".config.");
+        foreach (var (name, value) in local.Config)
+        {
+            using var element = JsonDocument.Parse(value?.ToJsonString() ?? "null");
+            if (KVQConfiguration.Unreadable(name, KVQJSONHelper.GetValueForJSONObject(element.RootElement)) is { } mistake)
+                throw Mistake(LocalSection + ".config." + name, mistake);
+        }
+
         RefuseUnknownKeys(local.RemoteValues, RemoteConfigManager.Keys, LocalSection + ".remoteValues.");
         return local;
     }

@@ -13,19 +13,43 @@ public sealed class KVQConfiguration
     private const int connectionTimeOut = 2;
     private const string dirtyOverrideShopKey = "kvq_dosk";
 
-    // The keys read below that the built-in document leaves out, whose properties answer for them when they are absent.
-    private static readonly string[] KeysBeyondBuiltIn =
-    [
-        "BonusPopup", "BonusPopupAll", "MapUnlockLevel", "ShopUnlockLevel", "NextWorldLevelDifference",
-        "NewDroneEnabled", "CoinAnimationOutsideShop", "FbLink", "FirebaseABTest",
-    ];
+    // The keys read below that the built-in document leaves out, whose properties answer for them when they are absent,
+    // each with a value of the kind that it is read as.
+    private static readonly Dictionary<string, object> KeysBeyondBuiltIn = new()
+    {
+        ["BonusPopup"] = false,
+        ["BonusPopupAll"] = false,
+        ["NewDroneEnabled"] = true,
+        ["CoinAnimationOutsideShop"] = false,
+        ["FbLink"] = false,
+        ["FirebaseABTest"] = false,
+        ["MapUnlockLevel"] = 8,
+        ["ShopUnlockLevel"] = 5,
+        ["NextWorldLevelDifference"] = 50,
+    };
+
+    private static readonly KVQConfigObject BuiltInValues = KVQJSONHelper.ReadBuiltIn();
 
     private readonly KVQConfigObject builtIn = KVQJSONHelper.ReadBuiltIn();
 
     /// <summary>Every key that the configuration can set: those of the built-in document, and the others read here.</summary>
-    public static IReadOnlySet<string> Keys { get; } = new HashSet<string>([.. KVQJSONHelper.ReadBuiltIn().Keys, .. KeysBeyondBuiltIn]);
+    public static IReadOnlySet<string> Keys { get; } = new HashSet<string>([.. BuiltInValues.Keys, .. KeysBeyondBuiltIn.Keys]);
 
     public static KVQConfiguration Instance => App.Current.Shared<KVQConfiguration>();
+
+    /// <summary>
+    /// What is wrong with the value for the key, or null where the key can be read as it: a switch only as true or false, a
+    /// number only as a number or its text. A value of another kind reads as absent. Other keys take what they are given.
+    /// </summary>
+    public static string? Unreadable(string key, object? value) =>
+        (BuiltInValues.GetValue(key) ?? KeysBeyondBuiltIn.GetValueOrDefault(key)) switch
+        {
+            bool when value is not bool => "must be true or false",
+            int or float when value is not (int or float)
+                && !(value is string text && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+                => "must be a number",
+            _ => null,
+        };
 
     /// <summary>The values in force: the built-in ones until <see cref="Init"/> has run.</summary>
     public KVQConfigObject configObject { get; set; } = KVQJSONHelper.ReadBuiltIn();

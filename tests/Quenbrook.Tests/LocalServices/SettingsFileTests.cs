@@ -15,7 +15,9 @@ public sealed class SettingsFileTests : IDisposable
         var settings = Load("""
             { "configServer": "https://example.com/", "utilityServer": "http://127.0.0.1:8080",
               "storePage": "https://example.com/q",
-              "local": { "law": "CCPA", "online": false, "config": { "NewDroneEnabled": false, "Manager": true },
+              "local": { "law": "CCPA", "online": false,
+                         "config": { "NewDroneEnabled": false, "Manager": true, "GoldenLeafSpeedFactorV2": 1.5,
+                                     "GoldenLeafSpeedFactor": "0.9", "MapUnlockLevel": 4 },
                          "remoteValues": { "ConsentVersion": 2 } } }
             """);
 
@@ -41,6 +43,10 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "local": { "config": { "NewDronesEnabled": false } } }""", "\"local.config.NewDronesEnabled\" is not a known key")]
     [InlineData("""{ "local": { "config": { "DefaultValue": { "Manager": true } } } }""", "\"local.config.DefaultValue\"")]
     [InlineData("""{ "local": { "remoteValues": { "consentVersion": 2 } } }""", "\"local.remoteValues.consentVersion\"")]
+    [InlineData("""{ "local": { "config": { "NewDroneEnabled": "false" } } }""", "\"local.config.NewDroneEnabled\" must be true or false")]
+    [InlineData("""{ "local": { "config": { "ShopEnabled": 1 } } }""", "\"local.config.ShopEnabled\" must be true or false")]
+    [InlineData("""{ "local": { "config": { "BonusUVDuration": true } } }""", "\"local.config.BonusUVDuration\" must be a number")]
+    [InlineData("""{ "local": { "config": { "MapUnlockLevel": "eight" } } }""", "\"local.config.MapUnlockLevel\" must be a number")]
     [InlineData("""{ "local": null }""", "\"local\"")]
     [InlineData("""{ "utilityApiKey": null }""", "\"utilityApiKey\"")]
     [InlineData("""{ "utilityServer": "http://example.com" }""", "\"utilityServer\"")]
